@@ -1,0 +1,57 @@
+namespace Ringshot.Engine;
+
+/// <summary>
+/// Everything authored, found by kind and path: templates, scenes, texts, atlases, sounds. Each is made at its first use
+/// and never changes afterwards, so one catalogue serves any number of runs and threads. A recipe therefore can't see a run.
+/// </summary>
+/// <param name="fallback">Asked for whatever this catalogue lacks, so that a test can replace a few resources.</param>
+public sealed class ResourceCatalog(ResourceCatalog? fallback = null)
+{
+    private readonly Dictionary<(Type Kind, string Path), Lazy<object>> _resources = [];
+
+    public ResourceCatalog Add<T>(string path, Func<T> recipe)
+        where T : class
+    {
+        if (!_resources.TryAdd((typeof(T), path), new Lazy<object>(() => Make(recipe))))
+            throw new ArgumentException($"There already is a {typeof(T).Name} at \"{path}\".", nameof(path));
+        return this;
+    }
+
+    public ResourceCatalog AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(build()));
+
+    /// <summary>Adds a scene. The children of the node that is built become the scene's root nodes.</summary>
+    public ResourceCatalog AddScene(string name, Func<Node> build) => Add(name, () => new Scene(new Template(build())));
+
+    /// <summary>The resource, or null when there is none of that kind at that path.</summary>
+    public T? Load<T>(string path)
+        where T : class => _resources.TryGetValue((typeof(T), path), out var resource) ? (T)resource.Value : fallback?.Load<T>(path);
+
+    public T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    /// <summary>The paths of every resource of that kind, in order.</summary>
+    public IEnumerable<string> Paths<T>() => _resources.Keys
+        .Where(key => key.Kind == typeof(T))
+        .Select(key => key.Path)
+        .Union(fallback?.Paths<T>() ?? [])
+        .Order(StringComparer.Ordinal);
+
+    /// <summary>Makes now whatever has not been made yet. A host calls it on a spare thread, so that first uses don't stall a frame.</summary>
+    public void Prepare(CancellationToken cancellation)
+    {
+        foreach (var resource in _resources.Values.TakeWhile(_ => !cancellation.IsCancellationRequested))
+            _ = resource.Value;
+        fallback?.Prepare(cancellation);
+    }
+
+    internal Node CopyScene(string name) => Require<Scene>(name).Template.CopyLoose();
+
+    private static object Make<T>(Func<T> recipe)
+        where T : class
+    {
+        using var outsideAnyRun = new Run.Scope(null);
+        return recipe();
+    }
+
+    private sealed record Scene(Template Template);
+}

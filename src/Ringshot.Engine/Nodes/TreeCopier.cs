@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Ringshot.Engine;
+
+/// <summary>
+/// Keeps a field out of copies: the copy has what its constructor gave it. Mark whatever a component gathers while it runs.
+/// </summary>
+/// <remarks>
+/// A copy takes every other field, private ones too, but no delegate. References to nodes and components of the copied
+/// tree point into the copy. Arrays, lists, queues, dictionaries, sets and <see cref="ICopiedWithOwner"/> objects are copied
+/// in depth. Any other object, such as a mesh, a clip or a table row, is shared.
+/// </remarks>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class NotCopiedAttribute : Attribute;
+
+/// <summary>A plain object that belongs to one component, and is copied with it. It needs a constructor without arguments.</summary>
+public interface ICopiedWithOwner;
+
+internal sealed class TreeCopier
+{
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_copiedFields = new();
+    private static readonly ConcurrentDictionary<Type, bool> s_isPlainValue = new();
+
+    private readonly Dictionary<object, object> _copyOf = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Component> _components = [];
+
+    public static Node Copy(Node original)
+    {
+        if (!original.IsAlive)
+            throw new InvalidOperationException($"{original.Name} has been destroyed and can't be copied.");
+        var copier = new TreeCopier();
+        var copy = copier.CopyShape(original, null);
+        foreach (var component in copier._components)
+            copier.CopyFields(component, copier._copyOf[component]);
+        return copy;
+    }
+
+    private static FieldInfo[] CopiedFields(Type type) => s_copiedFields.GetOrAdd(type, static type =>
+    {
+        List<FieldInfo> fields = [];
+        for (var owner = type; owner is not null && owner != typeof(Component); owner = owner.BaseType)
+            fields.AddRange(owner.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+        return [.. fields.Where(field => !field.IsDefined(typeof(NotCopiedAttribute)) && !IsDelegate(field.FieldType))];
+    });
+
+    private static bool IsDelegate(Type type) => typeof(Delegate).IsAssignableFrom(type);
+
+    private static bool IsPlainValue(Type type) => s_isPlainValue.GetOrAdd(type, static type =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string)
+        || (type.IsValueType && Array.TrueForAll(CopiedFields(type), field => IsPlainValue(field.FieldType))));
+
+    private static object New(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
+
+    private Node CopyShape(Node original, Node? parent)
+    {
+        var copy = original.CopyAlone();
+        _copyOf[original] = copy;
+        if (parent is not null)
+            copy.Link(parent, null);
+        foreach (var component in original.ComponentSpan)
+        {
+            var twin = (Component)New(component.GetType());
+            twin.Enabled = component.Enabled;
+            _copyOf[component] = copy.Add(twin);
+            _components.Add(component);
+        }
+
+        foreach (var child in original.ChildSpan)
+            CopyShape(child, copy);
+        return copy;
+    }
+
+    private object CopyFields(object original, object copy)
+    {
+        foreach (var field in CopiedFields(original.GetType()))
+            field.SetValue(copy, CopyValue(field.GetValue(original)));
+        return copy;
+    }
+
+    private object? CopyValue(object? value) => value switch
+    {
+        null or Delegate => null,
+        ValueType => IsPlainValue(value.GetType()) ? value : CopyFields(value, New(value.GetType())),
+        _ when _copyOf.TryGetValue(value, out object? copy) => copy,
+        ICopiedWithOwner => CopyFields(value, _copyOf[value] = New(value.GetType())),
+        Array array => CopyArray(array),
+        IEnumerable items when value.GetType().IsGenericType => CopyCollection(items),
+        _ => value,
+    };
+
+    private Array CopyArray(Array original)
+    {
+        var copy = (Array)original.Clone();
+        if (!IsPlainValue(original.GetType().GetElementType()!))
+        {
+            for (int i = 0; i < copy.Length; i++)
+                copy.SetValue(CopyValue(original.GetValue(i)), i);
+        }
+
+        return copy;
+    }
+
+    private object CopyCollection(IEnumerable original)
+    {
+        var type = original.GetType();
+        var kind = type.GetGenericTypeDefinition();
+        if (kind == typeof(Dictionary<,>))
+        {
+            var dictionary = (IDictionary)New(type);
+            foreach (DictionaryEntry entry in (IDictionary)original)
+            {
+                if (entry.Value is not Delegate)
+                    dictionary[CopyValue(entry.Key)!] = CopyValue(entry.Value);
+            }
+
+            return dictionary;
+        }
+
+        if (kind != typeof(List<>) && kind != typeof(HashSet<>) && kind != typeof(Queue<>))
+            return original;
+        var list = (IList)New(typeof(List<>).MakeGenericType(type.GenericTypeArguments));
+        foreach (object? item in original)
+        {
+            if (item is not Delegate)
+                list.Add(CopyValue(item));
+        }
+
+        return kind == typeof(List<>) ? list : Activator.CreateInstance(type, list)!;
+    }
+}

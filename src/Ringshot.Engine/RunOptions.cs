@@ -1,0 +1,21 @@
+namespace Ringshot.Engine;
+
+/// <summary>All that a host gives a run. The same options and the same inputs give the same run.</summary>
+public sealed record RunOptions
+{
+    /// <summary>The size of the portrait screen that the game is laid out on.</summary>
+    public static Vector2 PortraitScreen => new(720, 1280);
+
+    public required ResourceCatalog Resources { get; init; }
+
+    /// <summary>The date and the time of day.</summary>
+    public required TimeProvider Calendar { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>Where the run's log lines go; a host subscribes before it makes the run.</summary>
+    public Log Log { get; init; } = new();
+
+    /// <summary>The screen's size in points. A window scales it, so the game plays the same at any window size.</summary>
+    public Vector2 ScreenSize { get; init; } = PortraitScreen;
+}
