@@ -21,6 +21,8 @@ public sealed class Run : IDisposable
         Tree = new SceneTree(this);
         Scenes = new SceneLoader(this);
         Scheduler = new Scheduler(this);
+        Tweens = new Tweens(this);
+        Animators = new Animators(this);
         Ui = new UiSystem(this);
     }
 
@@ -54,6 +56,10 @@ public sealed class Run : IDisposable
     public SceneLoader Scenes { get; }
 
     public Scheduler Scheduler { get; }
+
+    public Tweens Tweens { get; }
+
+    public Animators Animators { get; }
 
     public InputState Input { get; } = new();
 
@@ -111,6 +117,8 @@ public sealed class Run : IDisposable
 
         Tree.Update();
         Scheduler.Advance();
+        Tweens.Advance();
+        Animators.Advance();
 
         // What was made during this frame is about to be drawn, and must not be seen before it has set itself up.
         Tree.StartPending();

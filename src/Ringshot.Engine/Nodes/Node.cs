@@ -186,6 +186,7 @@ public partial class Node(string name) : IMortal
         var copy = NewOfSameKind();
         copy.Layer = Layer;
         copy._active = _active;
+        copy.KeptAcrossScenes = KeptAcrossScenes;
         (copy._localPosition, copy._localRotation, copy._localScale) = (_localPosition, _localRotation, _localScale);
         return copy;
     }

@@ -6,8 +6,9 @@ public sealed class GameTime
     /// <summary>The most that one frame counts for, so that a long stall is not replayed.</summary>
     public const float LongestFrame = 0.1f;
 
-    // Frame times are rounded, so sixty of them can fall a hair short of a second.
-    private const double Slack = 1e-5;
+    /// <summary>Frame times are rounded, so sixty of them can fall this far short of a second.</summary>
+    internal const double Slack = 1e-5;
+
     private const float ShortestStep = 0.001f;
 
     private double _unstepped;
