@@ -4,7 +4,7 @@ namespace Ringshot.Engine;
 /// One playing of the game from start to quit, and the owner of all its mutable state. Code without a component at hand
 /// reaches it as <see cref="Current"/>.
 /// </summary>
-public sealed class Run : IDisposable
+public sealed partial class Run : IDisposable
 {
     [ThreadStatic]
     private static Run? t_current;
@@ -16,6 +16,11 @@ public sealed class Run : IDisposable
     public Run(RunOptions options)
     {
         Options = options;
+        Settings = new StoredSettings(options.Data is { } data ? new SettingsDatabase(data.DatabaseFile, Log) : null);
+        Analytics = new Analytics(options.Data?.AnalyticsFile, Log);
+        Web = new Web(this);
+        Workers = new Workers(this);
+        Messages = new Messages(this);
         Random = new RandomSource(options.Seed);
         EffectRandom = new RandomSource(~options.Seed);
         Tree = new SceneTree(this);
@@ -108,6 +113,7 @@ public sealed class Run : IDisposable
 
         Scenes.LoadWaiting();
         Input.Dispatch(Ui);
+        ReceiveFromPlatform();
         Tree.StartPending();
 
         while (Time.TakeFixedStep())
@@ -133,6 +139,8 @@ public sealed class Run : IDisposable
             return;
         IsPaused = paused;
         Tell(listener => listener.OnPause(paused));
+        if (paused)
+            Settings.Flush();
     }
 
     public void SetFocus(bool focused)
@@ -162,7 +170,7 @@ public sealed class Run : IDisposable
         }
     }
 
-    /// <summary>Quits cleanly: tells the listeners, then destroys every node.</summary>
+    /// <summary>Quits cleanly: tells the listeners, destroys every node, then flushes the stored settings.</summary>
     public void Dispose()
     {
         if (IsQuitting)
@@ -174,6 +182,7 @@ public sealed class Run : IDisposable
         // The kept nodes are the services that the others use while they are destroyed.
         Tree.DestroyRoots(root => !root.KeptAcrossScenes);
         Tree.DestroyRoots(_ => true);
+        ClosePlatform();
     }
 
     private void Tell(Action<IRunListener> news)

@@ -13,6 +13,28 @@ public sealed record RunOptions
 
     public int Seed { get; init; }
 
+    /// <summary>Where settings and analytics are stored; the host disposes of it. With none, nothing outlasts the run.</summary>
+    public DataFolder? Data { get; init; }
+
+    public Configuration Configuration { get; init; } = Configuration.Empty;
+
+    /// <summary>The player's language, as <see cref="SystemLanguage"/> names it.</summary>
+    public string Language { get; init; } = SystemLanguage.English;
+
+    public RunSwitches Switches { get; init; } = RunSwitches.None;
+
+    /// <summary>The name by which servers and stores know the application.</summary>
+    public string ApplicationId { get; init; } = "";
+
+    public string ApplicationVersion { get; init; } = "";
+
+    public Func<Run, IPlatformModule>? PlatformModule { get; init; }
+
+    /// <summary>Shows an http or https address in a browser.</summary>
+    public Action<Uri>? OpenAddress { get; init; }
+
+    public Func<Reachability> Reachability { get; init; } = () => Platform.Reachability.NotReachable;
+
     /// <summary>Where the run's log lines go; a host subscribes before it makes the run.</summary>
     public Log Log { get; init; } = new();
 

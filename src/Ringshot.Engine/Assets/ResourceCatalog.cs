@@ -22,6 +22,8 @@ public sealed class ResourceCatalog(ResourceCatalog? fallback = null)
     /// <summary>Adds a scene. The children of the node that is built become the scene's root nodes.</summary>
     public ResourceCatalog AddScene(string name, Func<Node> build) => Add(name, () => new Scene(new Template(build())));
 
+    public bool HasScene(string name) => Paths<Scene>().Contains(name);
+
     /// <summary>The resource, or null when there is none of that kind at that path.</summary>
     public T? Load<T>(string path)
         where T : class => _resources.TryGetValue((typeof(T), path), out var resource) ? (T)resource.Value : fallback?.Load<T>(path);
