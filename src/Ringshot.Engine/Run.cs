@@ -70,6 +70,8 @@ public sealed partial class Run : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public AudioSystem Audio { get; } = new();
+
     public UiSystem Ui { get; }
 
     public bool IsPaused { get; private set; }
@@ -110,6 +112,7 @@ public sealed partial class Run : IDisposable
             return;
         using var scope = Enter();
         Time.Advance(elapsed);
+        Audio.Advance();
 
         Scenes.LoadWaiting();
         Input.Dispatch(Ui);
