@@ -11,6 +11,9 @@ public sealed record RunOptions
     /// <summary>The date and the time of day.</summary>
     public required TimeProvider Calendar { get; init; }
 
+    /// <summary>The widths of the characters, by which text is laid out with or without a window.</summary>
+    public required IFontMetrics Fonts { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Where settings and analytics are stored; the host disposes of it. With none, nothing outlasts the run.</summary>

@@ -5,6 +5,10 @@ public enum InputKind
     PointerMove,
     PointerDown,
     PointerUp,
+
+    /// <summary>The window lost the pointer: a press ends without a click or a drop, and nothing is hovered any more.</summary>
+    PointerCancel,
+
     Scroll,
     KeyDown,
 
@@ -29,6 +33,9 @@ public sealed class InputState
     private ulong _held;
     private ulong _pressed;
     private ulong _released;
+
+    // The Escape that ends an edit comes up after the field has let go of the keyboard, and is still not meant for the game.
+    private ulong _typed;
 
     /// <summary>The pointer's screen point, from the bottom left.</summary>
     public Vector2 Pointer { get; private set; } = new(-1, -1);
@@ -58,6 +65,8 @@ public sealed class InputState
             Record(input, ui.HasKeyboard);
             ui.Handle(input);
         }
+
+        ui.Advance();
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;
@@ -75,13 +84,18 @@ public sealed class InputState
             case InputKind.PointerUp:
                 (Pointer, IsPointerHeld, WasPointerReleased) = (input.Point, false, true);
                 break;
+            case InputKind.PointerCancel:
+                (IsPointerHeld, WasPointerReleased) = (false, WasPointerReleased || IsPointerHeld);
+                break;
             case InputKind.KeyDown:
+                _typed |= typing ? Bit(input.Key) : 0;
                 _held |= Bit(input.Key);
                 _pressed |= typing ? 0 : Bit(input.Key);
                 break;
             case InputKind.KeyUp:
                 _held &= ~Bit(input.Key);
-                _released |= typing ? 0 : Bit(input.Key);
+                _released |= typing ? 0 : Bit(input.Key) & ~_typed;
+                _typed &= ~Bit(input.Key);
                 break;
         }
     }

@@ -56,6 +56,9 @@ public abstract partial class Component : IMortal
     /// <summary>Whether <see cref="Run"/> can be asked.</summary>
     protected bool IsInRun => _node?.Tree is not null;
 
+    /// <summary>Whether <see cref="Node"/> can be asked: not yet in an object initialiser.</summary>
+    protected bool IsOnNode => _node is not null;
+
     // Only the steps that a type overrides cost anything each frame.
     private Step OverriddenSteps => s_stepsOfType.GetOrAdd(GetType(), static type => Enum.GetValues<Step>()
         .Where(step => type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
@@ -104,6 +107,11 @@ public abstract partial class Component : IMortal
         else
             tree.StartLater(this);
         Take(shouldRun ? Step.Enable : Step.Disable);
+    }
+
+    /// <summary>Runs as the node becomes active, before any component hears of it. It may place nodes, and do nothing else.</summary>
+    internal virtual void Prepare()
+    {
     }
 
     internal void StartIfDue()

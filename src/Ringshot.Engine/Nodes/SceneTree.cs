@@ -198,7 +198,9 @@ public sealed class SceneTree
             Mark(child, active);
         foreach (var component in node.ComponentSpan)
         {
-            if (!active)
+            if (active)
+                component.Prepare();
+            else
                 component.StopRoutines();
             _refreshing.Add(component);
         }

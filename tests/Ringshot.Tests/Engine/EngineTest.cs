@@ -31,7 +31,7 @@ public abstract class EngineTest : IDisposable
     /// <summary>Options for a further run, whose errors fail the test too.</summary>
     protected RunOptions Options()
     {
-        var options = new RunOptions { Resources = Resources, Calendar = new FakeTimeProvider() };
+        var options = new RunOptions { Resources = Resources, Calendar = new FakeTimeProvider(), Fonts = new FixedFont() };
         options.Log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)

@@ -147,7 +147,8 @@ public sealed class StoredSettingsTests : EngineTest
     internal static void FlushUntilKilled(string folder)
     {
         using var data = DataFolder.Open(folder);
-        using var run = new Run(new RunOptions { Resources = new ResourceCatalog(), Calendar = new FakeTimeProvider(), Data = data });
+        var options = new RunOptions { Resources = new(), Calendar = new FakeTimeProvider(), Fonts = new FixedFont(), Data = data };
+        using var run = new Run(options);
         for (int flushes = 0; flushes < 100_000; flushes++)
         {
             int number = run.Settings.GetInt("0") + 1;
