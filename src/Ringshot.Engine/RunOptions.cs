@@ -14,6 +14,8 @@ public sealed record RunOptions
     /// <summary>The widths of the characters, by which text is laid out with or without a window.</summary>
     public required IFontMetrics Fonts { get; init; }
 
+    public required IPictureCodec Codec { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Where settings and analytics are stored; the host disposes of it. With none, nothing outlasts the run.</summary>

@@ -21,6 +21,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    /// <summary>The channels with red, green and blue multiplied by the alpha.</summary>
+    public Vector4 Premultiplied() => new(R * A, G * A, B * A, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>The same colour with its alpha multiplied by <paramref name="opacity"/>.</summary>

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Ringshot.Desktop.Painting;
 
 namespace Ringshot.Tests.Engine;
 
@@ -31,7 +32,13 @@ public abstract class EngineTest : IDisposable
     /// <summary>Options for a further run, whose errors fail the test too.</summary>
     protected RunOptions Options()
     {
-        var options = new RunOptions { Resources = Resources, Calendar = new FakeTimeProvider(), Fonts = new FixedFont() };
+        var options = new RunOptions
+        {
+            Resources = Resources,
+            Calendar = new FakeTimeProvider(),
+            Fonts = new FixedFont(),
+            Codec = new PictureCodec(),
+        };
         options.Log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)

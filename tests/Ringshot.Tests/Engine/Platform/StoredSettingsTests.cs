@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
+using Ringshot.Desktop.Painting;
 
 namespace Ringshot.Tests.Engine.Platform;
 
@@ -147,8 +148,14 @@ public sealed class StoredSettingsTests : EngineTest
     internal static void FlushUntilKilled(string folder)
     {
         using var data = DataFolder.Open(folder);
-        var options = new RunOptions { Resources = new(), Calendar = new FakeTimeProvider(), Fonts = new FixedFont(), Data = data };
-        using var run = new Run(options);
+        using var run = new Run(new RunOptions
+        {
+            Resources = new ResourceCatalog(),
+            Calendar = new FakeTimeProvider(),
+            Fonts = new FixedFont(),
+            Codec = new PictureCodec(),
+            Data = data,
+        });
         for (int flushes = 0; flushes < 100_000; flushes++)
         {
             int number = run.Settings.GetInt("0") + 1;

@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ringshot.Desktop.Painting;
+
+/// <summary>Turns sprites into pixels. It needs no display, and may be used from several threads.</summary>
+internal static class SpriteRasteriser
+{
+    // Reading a drawing costs far more than rasterising it. Sprites never change, so all painters can share the result.
+    private static readonly ConditionalWeakTable<SvgSprite, SKPicture> s_drawings = [];
+    private static readonly Lock s_reader = new();
+
+    /// <summary>The whole sprite, stretched to that many pixels.</summary>
+    /// <exception cref="InvalidDataException">The sprite's drawing can't be read.</exception>
+    public static Raster Rasterise(Sprite sprite, int width, int height)
+    {
+        switch (sprite)
+        {
+            case SvgSprite svg:
+                var drawing = DrawingOf(svg);
+                return new Raster(width, height, canvas =>
+                {
+                    canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+                    canvas.DrawPicture(drawing);
+                });
+            case PictureSprite { Picture: var picture }:
+                return new Raster(width, height, canvas =>
+                {
+                    using var image = SKImage.FromPixelCopy(PictureCodec.LayoutOf(picture), picture.Pixels);
+                    canvas.Scale(1, -1, 0, height / 2f);
+                    canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                });
+            default:
+                throw new NotSupportedException($"A {sprite.GetType().Name} can't be painted.");
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The drawing can't be read.</exception>
+    public static SKPicture DrawingOf(SvgSprite sprite) => s_drawings.GetValue(sprite, Read);
+
+    private static SKPicture Read(SvgSprite sprite)
+    {
+        using var svg = new SKSvg();
+        try
+        {
+            // The reader makes no promise about threads.
+            lock (s_reader)
+                svg.FromSvg(sprite.Svg);
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException or ArgumentException or InvalidCastException)
+        {
+            throw new InvalidDataException($"The sprite {sprite.Name} is not valid SVG: {exception.Message}", exception);
+        }
+
+        if (svg.Picture is not { CullRect: { Width: > 0, Height: > 0 } bounds } picture)
+            throw new InvalidDataException($"The sprite {sprite.Name} has no size.");
+
+        // Recorded anew, so that the reader and its large document model can be let go.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(bounds.Size)).DrawPicture(picture, -bounds.Left, -bounds.Top);
+        return recorder.EndRecording();
+    }
+}
