@@ -1,3 +1,5 @@
+using Ringshot.Content.Sounds;
+
 namespace Ringshot.Content;
 
 /// <summary>The index of everything authored.</summary>
@@ -11,6 +13,7 @@ public static class GameContent
     private static ResourceCatalog Build()
     {
         var catalog = new ResourceCatalog();
+        SoundBook.Register(catalog);
         catalog.AddScene(StartScene, () =>
         {
             var scene = new Node(StartScene);

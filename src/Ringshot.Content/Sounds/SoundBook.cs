@@ -1,0 +1,43 @@
+using Ringshot.Content.Kit;
+using static Ringshot.Content.Kit.Synth;
+
+namespace Ringshot.Content.Sounds;
+
+/// <summary>The recipe of every sound. Each is a clip at "Sound/" and its name.</summary>
+public static class SoundBook
+{
+    public const string Folder = "Sound/";
+
+    public static void Register(ResourceCatalog catalog)
+    {
+        Add("Click", Click, loudness: 0.5f);
+        Add("PistolShot", PistolShot);
+        Add("WoodBreak", WoodBreak);
+        Add("Coin", Coin, loudness: 0.7f);
+
+        void Add(string name, Func<Signal> recipe, float loudness = 1) =>
+            catalog.Add(Folder + name, () => recipe().ToClip(name, loudness));
+    }
+
+    private static Signal Click() =>
+        Tone(0.07f, 620, to: 980).Decay(3)
+        + Struck(0.03f, 1500, Timbre.Wood) * 0.4f;
+
+    private static Signal PistolShot()
+    {
+        var crack = Noise(0.07f).BandPass(3200, to: 1400, sharpness: 0.7f).Decay(4);
+        var blast = Noise(0.26f, seed: 1).LowPass(2600, to: 250).Decay(4);
+        var thump = Tone(0.18f, 210, to: 48).Decay(3);
+        return (crack + blast * 0.8f + thump * 0.7f).Drive(2.5f).Room(0.25f, 0.15f);
+    }
+
+    private static Signal WoodBreak()
+    {
+        var snap = Noise(0.09f).BandPass(2200, to: 900).Decay(4);
+        var knock = Struck(0.16f, 230, Timbre.Wood) + Struck(0.12f, 370, Timbre.Wood).At(0.018f) * 0.8f;
+        var splinters = Scatter(0.3f, 11, random => Struck(0.05f, random.Range(480f, 1250f), Timbre.Wood));
+        return (snap * 1.3f + knock * 0.8f + splinters.At(0.03f) * 0.55f).Drive(1.5f).Room(0.15f, 0.12f);
+    }
+
+    private static Signal Coin() => Melody("D6 A6 -", 0.06f, Bells);
+}
