@@ -1,0 +1,72 @@
+in vec4 shaded;
+in vec3 sunlit;
+out vec4 pixel;
+
+#ifdef SHADOWED
+in vec4 inShadowMap;
+uniform sampler2DShadow shadowMap;
+
+float sunlight()
+{
+    // Four filtered comparisons, a texel apart, make one smooth tent over three by three texels.
+    vec3 at = inShadowMap.xyz;
+    vec3 spread = vec3(0.5, -0.5, 0.0) * shadow.w;
+    float lit = texture(shadowMap, at + spread.xxz) + texture(shadowMap, at + spread.xyz)
+        + texture(shadowMap, at + spread.yxz) + texture(shadowMap, at + spread.yyz);
+
+    vec3 fromCenter = abs(at - 0.5);
+    float inside = (0.5 - max(max(fromCenter.x, fromCenter.y), fromCenter.z)) * 24.0;
+    return mix(1.0, lit * 0.25, clamp(min(inShadowMap.w, inside), 0.0, 1.0));
+}
+#else
+float sunlight()
+{
+    return 1.0;
+}
+#endif
+
+#ifdef DETAILED
+in vec4 base;
+in vec3 facing;
+in vec3 toEye;
+in vec3 local;
+flat in vec2 surface;
+
+// A number from 0 to 1 for the small tilted cube of the mesh that this pixel lies in.
+float crumb()
+{
+    vec3 cell = floor(mat3(7.2, 4.3, -3.2, -5.4, 5.8, -4.3, 0.0, 5.4, 7.2) * local + 0.37);
+    vec3 mixed = fract(cell * vec3(0.7549, 0.5698, 0.3247));
+    return fract(dot(mixed, mixed.yzx + 3.1) * 17.3);
+}
+
+// What a polished face mirrors: the sun, the sky at its rim, and slanting bands of light. The bands are what gleams on a
+// face that looks at the player, as the sun stands too high to be seen in it.
+vec3 reflection(float sun)
+{
+    vec3 n = normalize(facing), view = normalize(toEye);
+    vec3 mirrored = reflect(-view, n);
+    float spot = smoothstep(0.72, 0.98, dot(mirrored, toSun.xyz));
+    float band = smoothstep(0.55, 0.95, abs(fract(dot(mirrored, vec3(1.7, 1.9, 0.0)) + dot(local, vec3(0.22, 0.26, 0.0))) * 2.0 - 1.0));
+    float rim = 1.0 - abs(dot(n, view));
+    vec3 polish = mix(base.rgb, vec3(1.0), 0.55);
+    return sunColor.rgb * polish * (spot * spot * sun * 0.9 + band * surface.x * (0.35 + 0.3 * sun))
+        + mix(skyFill.rgb, polish, 0.5) * rim * rim * rim * 0.6;
+}
+#endif
+
+void main()
+{
+    float sun = sunlight();
+    vec4 color = vec4(shaded.rgb + sunlit * sun, 1.0);
+#ifdef DETAILED
+    if (crumb() < surface.y)
+        discard;
+
+    // Reflected light pales a colour towards white without clipping it, and shows even on clear glass.
+    vec3 shine = min(reflection(sun) * surface.x, 1.0);
+    color.rgb += shine * max(1.1 - color.rgb, 0.0);
+    color.a = base.a + shine.g * min(base.a, 1.0 - base.a);
+#endif
+    pixel = vec4(mix(min(color.rgb, 1.0), fogColor.rgb, clamp(shaded.a, 0.0, 1.0)) * color.a, color.a);
+}
