@@ -72,6 +72,8 @@ public sealed partial class Run : IDisposable
 
     public AudioSystem Audio { get; } = new();
 
+    public ICameraCapture Capture => Options.Capture;
+
     public UiSystem Ui { get; }
 
     public bool IsPaused { get; private set; }

@@ -40,6 +40,9 @@ public sealed record RunOptions
 
     public Func<Reachability> Reachability { get; init; } = () => Platform.Reachability.NotReachable;
 
+    /// <summary>What takes the run's pictures. A host with a window gives its own renderer.</summary>
+    public ICameraCapture Capture { get; init; } = new SoftwareRenderer();
+
     /// <summary>Where the run's log lines go; a host subscribes before it makes the run.</summary>
     public Log Log { get; init; } = new();
 

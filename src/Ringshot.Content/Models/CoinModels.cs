@@ -1,0 +1,23 @@
+using Ringshot.Content.Kit;
+
+namespace Ringshot.Content.Models;
+
+public static class CoinModels
+{
+    private static readonly Color Gold = Color.Hex(0xFFC93C);
+    private static readonly Color Amber = Color.Hex(0xF29D1F);
+    private static readonly Color Shine = Color.Hex(0xFFE680);
+
+    /// <summary>A coin one unit across, with a star on the sides that face along z.</summary>
+    public static Mesh Coin { get; } = new MeshBuilder()
+        .Lathe(
+        [
+            (0.35f, -0.045f, Amber), (0.39f, -0.085f, Gold), (0.46f, -0.085f, Shine), (0.5f, -0.05f, Gold),
+            (0.5f, 0.05f, Gold), (0.46f, 0.085f, Gold), (0.39f, 0.085f, Shine), (0.35f, 0.045f, Gold), (0, 0.045f, Amber),
+        ], sides: 14)
+        .Along(Axis.Z)
+        .Extrude(Shine, Outline.Star(0.3f, 0.15f), 0.18f, bevel: 0.035f)
+        .Build();
+
+    public static Material Polish { get; } = new() { Gloss = 0.7f, Glow = 0.35f };
+}
