@@ -1,0 +1,29 @@
+using Ringshot.Content;
+using Ringshot.Desktop.Painting;
+
+namespace Ringshot.Desktop;
+
+/// <summary>Pays the costs of first use on spare threads, while the main thread opens the window and starts the game.</summary>
+internal sealed class WarmUp : IDisposable
+{
+    private readonly CancellationTokenSource _quit = new();
+    private Task _work = Task.CompletedTask;
+
+    public void Start() => _work = Task.WhenAll(
+        Task.Run(() => GameContent.Catalog.Prepare(_quit.Token)),
+        Task.Run(() => PaintWarmUp.Prepare(FontBook.Shared)));
+
+    public void ReportFailureTo(Log log) => _work = _work.ContinueWith(work =>
+    {
+        if (work.Exception is { } failure)
+            log.Error("Could not prepare the content", failure);
+    });
+
+    /// <summary>Waits for the threads, since native code that is still running when the process ends can crash it.</summary>
+    public void Dispose()
+    {
+        _quit.Cancel();
+        Task.WaitAny(_work);
+        _quit.Dispose();
+    }
+}
