@@ -39,7 +39,8 @@ public sealed partial class BatchPainter
         else
         {
             float size = RasterSize.For(em, LargestEm);
-            Emit(new GlyphShape(glyph.Character, glyph.Weight, size, Quantise(spread * size), 0, false), origin, right / size, up / size, color);
+            var shape = new GlyphShape(glyph.Character, glyph.Weight, size, Quantise(spread * size), Shift: 0, Hinted: false);
+            Emit(shape, origin, right / size, up / size, color);
         }
     }
 

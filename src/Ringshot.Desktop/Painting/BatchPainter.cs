@@ -93,13 +93,15 @@ public sealed partial class BatchPainter : IPainter, IDisposable
 
     /// <summary>Whether a rectangle of the framebuffer lies wholly outside what may be painted.</summary>
     private bool IsHidden(Vector2 min, Vector2 max) =>
-        !(Vector2.LessThanAll(min, _scissor.Max) && Vector2.GreaterThanAll(max, _scissor.Min) && _scissor is { Width: > 0, Height: > 0 });
+        !(Vector2.LessThanAll(min, _scissor.Max) && Vector2.GreaterThanAll(max, _scissor.Min))
+        || _scissor.Width * _scissor.Height == 0;
 
     private uint Pack(Color color, Blend blend)
     {
         var channels = Color.FromVector(Vector4.Clamp(color.Faded(Opacity).ToVector(), Vector4.Zero, Vector4.One)).Premultiplied();
         channels = channels * 255 + new Vector4(0.5f);
-        return (uint)channels.X | (uint)channels.Y << 8 | (uint)channels.Z << 16 | (blend == Blend.Additive ? 0 : (uint)channels.W << 24);
+        uint alpha = blend == Blend.Additive ? 0 : (uint)channels.W;
+        return (uint)channels.X | (uint)channels.Y << 8 | (uint)channels.Z << 16 | alpha << 24;
     }
 
     /// <summary>Room for the four vertices of one more quad.</summary>

@@ -82,7 +82,8 @@ public sealed class FontBook : IFontMetrics
         // Searching the system takes milliseconds, so the face that has nearly all the rest is tried first.
         return From(_chinese[(int)weight].Value) ?? From(SystemFace(character, weight)) ?? bundled;
 
-        Letter? From(SKTypeface? face) => face is not null && Measure(face, character, weight) is { Index: not 0 } found ? found : null;
+        Letter? From(SKTypeface? face) =>
+            face is not null && Measure(face, character, weight) is { Index: not 0 } found ? found : null;
     }
 
     private SKTypeface? SystemFace(Rune character, FontWeight weight)

@@ -1,6 +1,6 @@
 namespace Ringshot.Desktop.Painting;
 
-/// <summary>Tells along which axes a quad shows only the middle of a sprite with a border, which may be stretched any amount.</summary>
+/// <summary>Along which axes a quad shows only the middle of a bordered sprite, which may be stretched any amount.</summary>
 /// <param name="Middle">The part of the sprite inside its border, from 0 to 1.</param>
 internal readonly record struct Slice(Vector2 SpriteSize, Rect Middle, bool StretchedX, bool StretchedY)
 {
@@ -16,7 +16,8 @@ internal readonly record struct Slice(Vector2 SpriteSize, Rect Middle, bool Stre
         var high = Vector2.One - new Vector2(border.Right, border.Top) / sprite.Size;
         var min = Vector2.Min(Vector2.Min(quad[0].Uv, quad[1].Uv), Vector2.Min(quad[2].Uv, quad[3].Uv)) + new Vector2(Tolerance);
         var max = Vector2.Max(Vector2.Max(quad[0].Uv, quad[1].Uv), Vector2.Max(quad[2].Uv, quad[3].Uv)) - new Vector2(Tolerance);
-        return new Slice(sprite.Size, Rect.FromCorners(low, high), min.X >= low.X && max.X <= high.X, min.Y >= low.Y && max.Y <= high.Y);
+        return new Slice(
+            sprite.Size, Rect.FromCorners(low, high), min.X >= low.X && max.X <= high.X, min.Y >= low.Y && max.Y <= high.Y);
     }
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -30,7 +29,8 @@ internal static class SpriteRasteriser
                 {
                     using var image = SKImage.FromPixelCopy(PictureCodec.LayoutOf(picture), picture.Pixels);
                     canvas.Scale(1, -1, 0, height / 2f);
-                    canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                    var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+                    canvas.DrawImage(image, new SKRect(0, 0, width, height), smooth);
                 });
             default:
                 throw new NotSupportedException($"A {sprite.GetType().Name} can't be painted.");
@@ -49,8 +49,9 @@ internal static class SpriteRasteriser
             lock (s_reader)
                 svg.FromSvg(sprite.Svg);
         }
-        catch (Exception exception) when (exception is XmlException or FormatException or ArgumentException or InvalidCastException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
+            // The reader has no exception of its own: bad text can end in one of any kind.
             throw new InvalidDataException($"The sprite {sprite.Name} is not valid SVG: {exception.Message}", exception);
         }
 
