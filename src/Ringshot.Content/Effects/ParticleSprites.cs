@@ -28,7 +28,8 @@ public static class ParticleSprites
         """);
 
     /// <summary>A plump star of five points.</summary>
-    public static SvgSprite Star { get; } = Draw("star", $"""<polygon points="{Spikes(21, 42, 42, 42, 42, 42)}" {Rounded} stroke-width="11"/>""");
+    public static SvgSprite Star { get; } =
+        Draw("star", $"""<polygon points="{Spikes(21, 42, 42, 42, 42, 42)}" {Rounded} stroke-width="11"/>""");
 
     /// <summary>A cartoon cloud, shaded a little on its underside.</summary>
     public static SvgSprite Puff { get; } = Draw("puff", """
@@ -47,7 +48,8 @@ public static class ParticleSprites
 
     /// <summary>The jagged flash of a shot or a hit.</summary>
     public static SvgSprite Flash { get; } = Draw("flash", $"""
-        <circle r="49" fill="url(#soft)"/><polygon points="{Spikes(17, 46, 32, 44, 29, 47, 34, 42, 30, 45, 33)}" {Rounded} stroke-width="3"/>
+        <circle r="49" fill="url(#soft)"/>
+        <polygon points="{Spikes(17, 46, 32, 44, 29, 47, 34, 42, 30, 45, 33)}" {Rounded} stroke-width="3"/>
         """, 256);
 
     public static SvgSprite Raindrop { get; } = Draw("raindrop", """
@@ -71,10 +73,10 @@ public static class ParticleSprites
         """);
 
     /// <summary>The outline of a star whose points have these lengths, clockwise from the top.</summary>
-    private static string Spikes(float core, params float[] lengths) => string.Join(' ', Enumerable.Range(0, lengths.Length * 2).Select(i =>
-    {
-        float reach = i % 2 == 0 ? lengths[i / 2] : core;
-        var (sin, cos) = MathF.SinCos(MathF.PI * i / lengths.Length);
-        return Invariant($"{reach * sin:F1},{-reach * cos:F1}");
-    }));
+    private static string Spikes(float core, params float[] lengths) =>
+        string.Join(' ', lengths.SelectMany(length => new[] { length, core }).Select((reach, i) =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / lengths.Length);
+            return Invariant($"{reach * sin:F1},{-reach * cos:F1}");
+        }));
 }

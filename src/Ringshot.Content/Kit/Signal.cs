@@ -8,7 +8,7 @@ public sealed partial class Signal
 {
     internal const int Rate = SoundClip.SampleRate;
 
-    private const float StandardLoudness = 0.14f;
+    private const float StandardLoudness = 0.18f;
     private const float HighestPeak = 0.85f;
 
     private readonly float[] _samples;

@@ -32,7 +32,8 @@ public static partial class Synth
 {
     /// <summary>A tone with hard edges, to be given a decay or fades. Its pitch may sweep to another by the end.</summary>
     /// <param name="vibrato">How far the pitch wavers either way, in semitones.</param>
-    public static Signal Tone(float seconds, float hertz, float? to = null, Wave wave = Wave.Sine, float vibrato = 0, float vibratoRate = 6)
+    public static Signal Tone(
+        float seconds, float hertz, float? to = null, Wave wave = Wave.Sine, float vibrato = 0, float vibratoRate = 6)
     {
         float[] samples = new float[Signal.Count(seconds)];
         double sweep = Math.Pow((to ?? hertz) / hertz, 1.0 / samples.Length);

@@ -73,7 +73,8 @@ public sealed unsafe class AudioOutput : IDisposable
             return;
         }
 
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_fill));
+        nint callback = Marshal.GetFunctionPointerForDelegate(_fill);
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)callback);
         Raylib.PlayAudioStream(stream);
         _stream = stream;
     }

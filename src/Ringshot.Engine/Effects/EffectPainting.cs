@@ -10,7 +10,8 @@ internal static class EffectPainting
     public static float FlatScale(this Node node) => (MathF.Abs(node.WorldScale.X) + MathF.Abs(node.WorldScale.Y)) / 2;
 
     /// <summary>Paints a whole sprite; <paramref name="right"/> and <paramref name="up"/> reach from its centre to its edges.</summary>
-    public static void Card(this IPainter painter, Sprite? sprite, Vector3 centre, Vector3 right, Vector3 up, Color color, Blend blend) =>
+    public static void Card(
+        this IPainter painter, Sprite? sprite, Vector3 centre, Vector3 right, Vector3 up, Color color, Blend blend) =>
         painter.Quad(
             sprite,
             new Corner(centre - right - up, new Vector2(0, 0), color),

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Mark = (System.Numerics.Vector3 Position, double Time);
 
 namespace Ringshot.Engine.Effects;
 
@@ -7,7 +8,7 @@ public sealed class Trail : Drawable
 {
     // Oldest first.
     [NotCopied]
-    private readonly List<(Vector3 Position, double Time)> _marks = [];
+    private readonly List<Mark> _marks = [];
 
     [NotCopied]
     private readonly List<RibbonPoint> _ribbon = [];
@@ -73,6 +74,9 @@ public sealed class Trail : Drawable
         if (_marks.Count == 1)
             _marks[0] = (tail.Position, now);
         else if (tail.Time < oldest)
-            _marks[0] = (Vector3.Lerp(tail.Position, _marks[1].Position, (float)((oldest - tail.Time) / (_marks[1].Time - tail.Time))), oldest);
+            _marks[0] = (PositionAt(oldest, tail, _marks[1]), oldest);
     }
+
+    private static Vector3 PositionAt(double time, Mark from, Mark to) =>
+        Vector3.Lerp(from.Position, to.Position, (float)((time - from.Time) / (to.Time - from.Time)));
 }

@@ -50,7 +50,7 @@ public sealed class SynthTests
     {
         Signal[] sounds = [Tone(0.5f, 440) * 0.01f, Tone(2, 900, wave: Wave.Square) * 30, Noise(1)];
         Assert.All(sounds, sound =>
-            Assert.Equal(0.14f, MathF.Sqrt(sound.ToClip("even").Samples.ToArray().Average(sample => sample * sample)), 0.005f));
+            Assert.Equal(0.18f, MathF.Sqrt(sound.ToClip("even").Samples.ToArray().Average(sample => sample * sample)), 0.005f));
         Assert.Throws<InvalidOperationException>(() => (Noise(1) * 0).ToClip("silence"));
     }
 
