@@ -26,6 +26,7 @@ public sealed partial class Run : IDisposable
         Tree = new SceneTree(this);
         Scenes = new SceneLoader(this);
         Scheduler = new Scheduler(this);
+        Physics = new PhysicsWorld(this);
         Tweens = new Tweens(this);
         Animators = new Animators(this);
         Ui = new UiSystem(this);
@@ -65,6 +66,8 @@ public sealed partial class Run : IDisposable
     public Tweens Tweens { get; }
 
     public Animators Animators { get; }
+
+    public PhysicsWorld Physics { get; }
 
     public InputState Input { get; } = new();
 
@@ -123,9 +126,13 @@ public sealed partial class Run : IDisposable
 
         while (Time.TakeFixedStep())
         {
+            float step = Time.FixedStep;
+            Physics.Show(1);
             Tree.PhysicsStep();
+            Physics.Step(step);
         }
 
+        Physics.Show(Time.StepFraction);
         Tree.Update();
         Scheduler.Advance();
         Tweens.Advance();
@@ -187,6 +194,7 @@ public sealed partial class Run : IDisposable
         // The kept nodes are the services that the others use while they are destroyed.
         Tree.DestroyRoots(root => !root.KeptAcrossScenes);
         Tree.DestroyRoots(_ => true);
+        Physics.Dispose();
         ClosePlatform();
     }
 
