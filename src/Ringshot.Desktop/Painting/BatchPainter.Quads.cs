@@ -25,18 +25,16 @@ public sealed partial class BatchPainter
         if (inFront == 0 || (inFront == 4 && IsHidden(min, max)))
             return;
 
-        if (sprite is null)
-        {
-            var page = _lastSheet is { Packer: not null, IsFreed: false } ? _lastSheet : _atlas.NewestPage;
-            Emit(quad, new Slot(page, page.White, Vector2.Zero), Rect.Unit);
+        var (slot, sampled) = sprite is null
+            ? (PlainSlot(), Rect.Unit)
+            : SlotOf(sprite, quad, inFront == 4 ? ShownSize(quad, pixels) : null);
+        if (!slot.IsValid)
             return;
-        }
+        Emit(quad, slot, sampled);
 
-        var slice = Slice.Of(sprite, quad);
-        var shown = inFront == 4 && ShownSize(quad, pixels) is { } size ? slice.Unstretched(size) : null;
-        var slot = _sprites.Find(sprite, shown, DepthTest ? LargestWorldRaster : LargestRaster, Camera.Run.Log);
-        if (slot.IsValid)
-            Emit(quad, slot, slice.Sampled(texel: Vector2.One / Vector2.Abs(slot.Extent * slot.Sheet.Size)));
+        // Among meshes, multisampling smooths the edges.
+        if (slot.HasHardEdge && !DepthTest && inFront == 4)
+            SoftenSlopes(quad, pixels, slot, sampled);
     }
 
     /// <summary>The pixels that the whole sprite would cover at the quad's scale, or null if the quad shows no area of it.</summary>
@@ -54,6 +52,43 @@ public sealed partial class BatchPainter
 
     private PaintVertex Project(in Corner corner, Blend blend) =>
         new(Vector4.Transform(corner.Position, _worldToClip), corner.Uv, Pack(corner.Color, blend));
+
+    private Slot PlainSlot()
+    {
+        var page = _lastSheet is { Packer: not null, IsFreed: false } ? _lastSheet : _atlas.NewestPage;
+        return new Slot(page, page.White, Vector2.Zero, HasHardEdge: true);
+    }
+
+    private (Slot Slot, Rect Sampled) SlotOf(Sprite sprite, ReadOnlySpan<PaintVertex> quad, Vector2? shown)
+    {
+        var slice = Slice.Of(sprite, quad);
+        float largest = DepthTest ? LargestWorldRaster : LargestRaster;
+        var slot = _sprites.Find(sprite, shown is { } size ? slice.Unstretched(size) : null, largest, Camera.Run.Log);
+        return (slot, slot.IsValid ? slice.Sampled(texel: Vector2.One / Vector2.Abs(slot.Extent * slot.Sheet.Size)) : default);
+    }
+
+    /// <summary>
+    /// Gives each sloping side that is an edge of the sprite a fringe that fades out within a pixel, or it would be jagged.
+    /// Sides inside the sprite meet other quads, and get none.
+    /// </summary>
+    private void SoftenSlopes(ReadOnlySpan<PaintVertex> quad, ReadOnlySpan<Vector2> pixels, in Slot slot, Rect sampled)
+    {
+        float winding = MathF.CopySign(1, Vector2.Cross(pixels[2] - pixels[0], pixels[3] - pixels[1]));
+        for (int i = 0; i < 4; i++)
+        {
+            PaintVertex from = quad[i], to = quad[(i + 1) % 4];
+            var side = pixels[(i + 1) % 4] - pixels[i];
+
+            // Only a side that runs along an edge has its middle on one.
+            var middle = Vector2.Abs(from.Uv + to.Uv - Vector2.One);
+            if (MathF.Min(MathF.Abs(side.X), MathF.Abs(side.Y)) < 0.1f || MathF.Max(middle.X, middle.Y) < 0.9999f)
+                continue;
+            var outward = new Vector4(Vector2.Normalize(new Vector2(side.Y, -side.X)) * winding * 2 / _viewport.Size, 0, 0);
+            Emit([from, to, Faded(to, outward), Faded(from, outward)], slot, sampled);
+        }
+
+        static PaintVertex Faded(PaintVertex corner, Vector4 by) => new(corner.Position + by * corner.Position.W, corner.Uv, 0);
+    }
 
     /// <param name="sampled">The part of the sprite that the corners are kept within.</param>
     private void Emit(ReadOnlySpan<PaintVertex> quad, in Slot slot, Rect sampled)

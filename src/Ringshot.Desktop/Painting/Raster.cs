@@ -34,6 +34,9 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels with their gutter.</summary>
     public SKBitmap Bitmap { get; }
 
+    /// <summary>Whether the picture runs right up to an edge, instead of fading out before it.</summary>
+    public bool HasHardEdge { get; private set; }
+
     public void Dispose() => Bitmap.Dispose();
 
     private void FillGutter()
@@ -45,6 +48,8 @@ internal sealed class Raster : IDisposable
             var row = pixels.Slice(y * stride, stride);
             row[..Gutter].Fill(row[Gutter]);
             row[^Gutter..].Fill(row[^(Gutter + 1)]);
+            foreach (uint pixel in y == Gutter || y == Gutter + Height - 1 ? row : [row[0], row[^1]])
+                HasHardEdge |= pixel >> 24 >= 64;
         }
 
         for (int y = 0; y < Gutter; y++)

@@ -25,7 +25,7 @@ internal sealed class Sheet(uint texture, int width, int height)
 /// <summary>Where a raster lies on its sheet, for as long as the sheet lasts.</summary>
 /// <param name="Origin">The texture coordinates of the raster's bottom left corner.</param>
 /// <param name="Extent">The step in texture coordinates from there to its top right corner.</param>
-internal readonly record struct Slot(Sheet Sheet, Vector2 Origin, Vector2 Extent)
+internal readonly record struct Slot(Sheet Sheet, Vector2 Origin, Vector2 Extent, bool HasHardEdge)
 {
     public bool IsValid => Sheet is { IsFreed: false };
 
@@ -132,7 +132,7 @@ internal sealed class TextureAtlas(IPaintDevice device) : IDisposable
         device.Write(sheet.Texture, x, y, raster);
         MarkUsed(sheet);
         var bottomLeft = new Vector2(x + Raster.Gutter, y + Raster.Gutter + raster.Height);
-        return new Slot(sheet, bottomLeft / sheet.Size, new Vector2(raster.Width, -raster.Height) / sheet.Size);
+        return new Slot(sheet, bottomLeft / sheet.Size, new Vector2(raster.Width, -raster.Height) / sheet.Size, raster.HasHardEdge);
     }
 
     private void Free(List<Sheet> sheets, Sheet sheet)

@@ -67,6 +67,21 @@ public sealed class BatchPainterTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_tilted_quad_fades_outward_at_the_sprites_edges_but_not_where_it_meets_another_slice(float mirror)
+    {
+        using var painter = NewPainter();
+        Frame(painter, () => painter.Quad(_flag, At(0, 0), At(0.5f, 0), At(0.5f, 1), At(0, 1)));
+
+        var fringe = _device.Vertices.Where(vertex => vertex.Color == 0).Select(PixelOf).ToList();
+        Assert.Equal(6, fringe.Count);
+        Near.Equal(At(0, -0.01f).Position.XY(), fringe[1]);
+
+        Corner At(float u, float v) => new(new(300 + mirror * (80 * u - 60 * v), 300 + 60 * u + 80 * v, 0), new(u, v), Color.White);
+    }
+
     [Fact]
     public void A_clip_is_scaled_to_the_viewport_and_what_it_hides_is_not_rasterised()
     {
