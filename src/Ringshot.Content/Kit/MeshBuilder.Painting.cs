@@ -39,7 +39,12 @@ public partial class MeshBuilder
     public MeshBuilder Shade(Func<Vector3, Color, Color> shade)
     {
         foreach (ref var face in Part)
-            (face.ColorA, face.ColorB, face.ColorC) = (shade(face.A, face.ColorA), shade(face.B, face.ColorB), shade(face.C, face.ColorC));
+        {
+            face.ColorA = shade(face.A, face.ColorA);
+            face.ColorB = shade(face.B, face.ColorB);
+            face.ColorC = shade(face.C, face.ColorC);
+        }
+
         return this;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ringshot.Content.Kit;
@@ -47,7 +48,7 @@ public partial class MeshBuilder
     public MeshBuilder Place(Vector3 position, Quaternion rotation, float scale = 1) =>
         Transform(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
 
-    /// <summary>Narrows the part toward its top, where its width and depth are multiplied by x and z. 0 makes a ridge or a tip.</summary>
+    /// <summary>Narrows the part toward its top, where its width and depth are multiplied by x and z. 0 makes a ridge.</summary>
     public MeshBuilder Taper(float x, float z)
     {
         var bounds = PartBounds;
@@ -90,12 +91,14 @@ public partial class MeshBuilder
     public MeshBuilder Repeat(int count, float x, float y, float z) =>
         Copies(count, i => Matrix4x4.CreateTranslation(x * i, y * i, z * i));
 
-    /// <summary>Makes the part <paramref name="count"/> copies about an axis: all round it, or a given step in degrees apart.</summary>
+    /// <summary>Repeats the part about an axis: all round it, or a given step in degrees apart.</summary>
     public MeshBuilder Around(int count, Axis axis = Axis.Y, float? step = null) =>
         Copies(count, i => Matrix4x4.CreateFromQuaternion(Rotations.AboutAxis(Unit(axis), i * (step ?? 360f / count))));
 
     private static Vector3 Unit(Axis axis) => Vector3.Zero.WithElement((int)axis, 1);
 
+    // Models are built once, at the start, before the runtime would get round to optimising the loops that do the work.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Transform(Span<Face> faces, in Matrix4x4 matrix)
     {
         bool flips = matrix.GetDeterminant() < 0;

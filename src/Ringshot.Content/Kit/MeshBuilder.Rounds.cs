@@ -12,7 +12,7 @@ public partial class MeshBuilder
         return Loft(color, rings);
     }
 
-    /// <summary>A profile spun about y, in which each point colours the band that leads to it. Its two ends are closed flat.</summary>
+    /// <summary>A profile spun about y, in which each point colours the band that leads to it. Its ends are closed.</summary>
     public MeshBuilder Lathe(ReadOnlySpan<(float Radius, float Y, Color Color)> profile, int sides = 12)
     {
         BeginPart();
@@ -33,11 +33,14 @@ public partial class MeshBuilder
         float high = MathF.Min(bevel, BevelRoom * MathF.Min(height, 2 * topRadius));
         float slope = (topRadius - radius) / height;
         return Lathe(
-            color, [(radius - low, -y), (radius + slope * low, low - y), (topRadius - slope * high, y - high), (topRadius - high, y)], sides);
+            color,
+            [(radius - low, -y), (radius + slope * low, low - y), (topRadius - slope * high, y - high), (topRadius - high, y)],
+            sides);
     }
 
     /// <summary>A cylinder between two points, or a cone when it ends in another radius.</summary>
-    public MeshBuilder Rod(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, float bevel = 0, int sides = 8) =>
+    public MeshBuilder Rod(
+        Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, float bevel = 0, int sides = 8) =>
         Cone(color, radius, Vector3.Distance(from, to), endRadius ?? radius, bevel, sides)
             .Along(Axis.Z).Turn(Rotations.Look(to - from)).At((from + to) / 2);
 
@@ -87,15 +90,15 @@ public partial class MeshBuilder
         return FaceOutward();
     }
 
-    /// <summary>Round stock bent along a path, thinning evenly to <paramref name="endRadius"/> if one is given: a hose, a horn, a fuse.</summary>
+    /// <summary>Round stock bent along a path, thinning evenly if it ends in another radius: a hose, a horn, a fuse.</summary>
     public MeshBuilder Tube(Color color, ReadOnlySpan<Vector3> path, float radius, float? endRadius = null, int sides = 6)
     {
         var rings = new Vector3[path.Length][];
         var across = Rotations.Look(path[1] - path[0]).Rotate(Vector3.UnitX);
         for (int i = 0, last = path.Length - 1; i <= last; i++)
         {
-            var point = path[i];
-            var ahead = ((point - path[Math.Max(i - 1, 0)]).Normalized() + (path[Math.Min(i + 1, last)] - point).Normalized()).Normalized();
+            var (before, point, after) = (path[Math.Max(i - 1, 0)], path[i], path[Math.Min(i + 1, last)]);
+            var ahead = ((point - before).Normalized() + (after - point).Normalized()).Normalized();
 
             // Carrying one sideways direction along the path keeps the tube from twisting.
             across = (across - ahead * Vector3.Dot(across, ahead)).Normalized();

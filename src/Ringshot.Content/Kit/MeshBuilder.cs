@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ringshot.Content.Kit;
@@ -41,7 +42,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public Mesh Build() => ToMesh(_faces);
+    public Mesh Build() => ToMesh([.. Enumerable.Range(0, _faces.Count)]);
 
     /// <summary>A loose node that shows the model.</summary>
     public Node ToNode(string name, Material? material = null)
@@ -56,12 +57,12 @@ public sealed partial class MeshBuilder
     /// </summary>
     public Node ToScenery(string name, float squareSize, Material? material = null)
     {
-        var squares = new Dictionary<int, List<Face>>();
-        foreach (ref var face in CollectionsMarshal.AsSpan(_faces))
+        var squares = new Dictionary<int, List<int>>();
+        for (int i = 0; i < _faces.Count; i++)
         {
-            var square = face.Center / squareSize;
+            var square = _faces[i].Center / squareSize;
             int key = (int)MathF.Floor(square.X) * 0x10000 + (int)MathF.Floor(square.Z);
-            (CollectionsMarshal.GetValueRefOrAddDefault(squares, key, out _) ??= []).Add(face);
+            (CollectionsMarshal.GetValueRefOrAddDefault(squares, key, out _) ??= []).Add(i);
         }
 
         var node = new Node(name);
@@ -74,20 +75,22 @@ public sealed partial class MeshBuilder
         return node;
     }
 
-    private static Mesh ToMesh(List<Face> faces)
+    private Mesh ToMesh(List<int> faces)
     {
-        var vertices = new List<Vertex>(faces.Count * 3);
-        foreach (ref var face in CollectionsMarshal.AsSpan(faces))
+        faces.RemoveAll(index => _faces[index].IsCollapsed);
+        return Mesh.Create(faces.Count * 3, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (vertices) =>
         {
-            if (face.IsCollapsed)
-                continue;
-            var normal = face.Normal;
-            vertices.Add(new Vertex(face.A, normal, face.ColorA));
-            vertices.Add(new Vertex(face.B, normal, face.ColorB));
-            vertices.Add(new Vertex(face.C, normal, face.ColorC));
-        }
-
-        return new Mesh(vertices);
+            var all = CollectionsMarshal.AsSpan(_faces);
+            int next = 0;
+            foreach (int index in faces)
+            {
+                ref var face = ref all[index];
+                var normal = face.Normal;
+                vertices[next++] = new Vertex(face.A, normal, face.ColorA);
+                vertices[next++] = new Vertex(face.B, normal, face.ColorB);
+                vertices[next++] = new Vertex(face.C, normal, face.ColorC);
+            }
+        });
     }
 
     private MeshBuilder BeginPart()
@@ -152,7 +155,8 @@ public sealed partial class MeshBuilder
 
         public readonly Vector3 Center => (A + B + C) / 3;
 
-        public readonly Vector3 Normal => Vector3.Cross((B - A).Normalized(), (C - A).Normalized()).Normalized();
+        // Scaled up so that a tiny face isn't taken for one without a direction.
+        public readonly Vector3 Normal => Vector3.Cross((B - A) * 1000, C - A).Normalized();
 
         /// <summary>Whether two corners have met, as they do at the tip of a cone. The solid is closed without such a face.</summary>
         public readonly bool IsCollapsed => A == B || B == C || C == A;

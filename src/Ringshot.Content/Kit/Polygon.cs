@@ -5,7 +5,7 @@ internal static class Polygon
 {
     private const float Tolerance = 1e-5f;
 
-    /// <summary>The outline's true corners, with x right and y up: repeated points and points along a straight side are left out.</summary>
+    /// <summary>The outline's true corners: repeated points and points along a straight side are left out.</summary>
     public static Vector2[] Anticlockwise(ReadOnlySpan<(float X, float Y)> outline)
     {
         List<Vector2> points = [];
@@ -14,7 +14,8 @@ internal static class Polygon
 
         for (int i = points.Count - 1; i >= 0 && points.Count >= 3; i--)
         {
-            var (arriving, leaving) = (points[i] - points[(i + points.Count - 1) % points.Count], points[(i + 1) % points.Count] - points[i]);
+            var arriving = points[i] - points[(i + points.Count - 1) % points.Count];
+            var leaving = points[(i + 1) % points.Count] - points[i];
             if (MathF.Abs(Cross(arriving, leaving)) <= Tolerance * (arriving.LengthSquared() + leaving.LengthSquared()))
                 points.RemoveAt(i);
         }

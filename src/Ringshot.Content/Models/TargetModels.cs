@@ -12,8 +12,8 @@ public static class TargetModels
     /// <summary>The plain target.</summary>
     public static Mesh Ring { get; } = Disc(Gold, Red, Cream, Navy).Build();
 
-    /// <summary>A little glow keeps a target bright whichever way its station faces.</summary>
-    public static Material Paintwork { get; } = new() { Gloss = 0.25f, Glow = 0.3f };
+    /// <summary>The glow keeps a target bright whichever way its station faces.</summary>
+    public static Material Paintwork { get; } = new() { Gloss = 0.25f, Glow = 0.55f };
 
     /// <summary>One solid that faces -z. Its colours change at the scoring radii, and each ring stands proud of the next.</summary>
     public static MeshBuilder Disc(Color bull, Color inner, Color outer, Color rim) => new MeshBuilder()

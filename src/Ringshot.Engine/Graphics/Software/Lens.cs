@@ -2,7 +2,8 @@ namespace Ringshot.Engine.Graphics;
 
 /// <summary>A point of view. View space has x right, y up and z ahead.</summary>
 /// <param name="HalfHeight">Half the height in view: at any depth when orthographic, else at a depth of 1.</param>
-internal readonly record struct Lens(Vector3 Position, Quaternion Rotation, bool Orthographic, float HalfHeight, float Near, float Far)
+internal readonly record struct Lens(
+    Vector3 Position, Quaternion Rotation, bool Orthographic, float HalfHeight, float Near, float Far)
 {
     public Matrix4x4 ToView => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
 

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringshot.Engine.Graphics;
 
 /// <summary>Premultiplied colours, in rows from the bottom up, and the drawing of meshes into them.</summary>
+/// <remarks>Pictures are taken seldom, so the loops ask to be optimised at once and not when they have proved busy.</remarks>
 internal sealed class Raster(int width, int height)
 {
     private readonly float[] _depths = new float[checked(width * height)];
@@ -22,6 +25,7 @@ internal sealed class Raster(int width, int height)
     }
 
     /// <summary>The picture in which each pixel is the mean of a square of this many samples a side.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Picture ToPicture(int samples = 1)
     {
         var picture = new Picture(width / samples, height / samples);
@@ -49,6 +53,7 @@ internal sealed class Raster(int width, int height)
     // Crumbling is shown as fading.
     private static bool Blends(MeshView view) => view.Material.Translucent || view.Tint.A < 1 || view.Dissolve > 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(MeshView view, in Lens lens, in Lighting lighting)
     {
         // A node that is scaled to nothing has no inverse, and nothing to show.
@@ -66,15 +71,17 @@ internal sealed class Raster(int width, int height)
         {
             for (int i = 0; i < 3; i++)
                 corners[i].Position = Vector3.Transform(vertices[i].Position, toView);
-            var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position) * handedness;
-            if (Vector3.Dot(front, lens.Orthographic ? Vector3.UnitZ : corners[0].Position) >= 0)
+            var first = corners[0].Position;
+            var front = Vector3.Cross(corners[1].Position - first, corners[2].Position - first) * handedness;
+            if (Vector3.Dot(front, lens.Orthographic ? Vector3.UnitZ : first) >= 0)
                 continue;
 
             for (int i = 0; i < 3; i++)
             {
                 var (position, normal, color) = vertices[i];
                 normal = Vector3.TransformNormal(normal, normalToWorld).Normalized();
-                corners[i].Color = lighting.Shade(color * tint, view.Material, normal, lens.TowardEye(Vector3.Transform(position, toWorld)));
+                var towardEye = lens.TowardEye(Vector3.Transform(position, toWorld));
+                corners[i].Color = lighting.Shade(color * tint, view.Material, normal, towardEye);
             }
 
             int count = ClipNear(corners, lens.Near, shown);
@@ -104,9 +111,10 @@ internal sealed class Raster(int width, int height)
     {
         float weight = lens.Orthographic ? 1 : 1 / point.Position.Z;
         var pixel = (point.Position.XY() * (weight * height / lens.HalfHeight) + new Vector2(width, height)) / 2;
-        return new Projected(pixel, new Vector4(point.Position, 1) * weight, point.Color * weight);
+        return new Projected(pixel, new Vector2(point.Position.Z, 1) * weight, point.Color * weight);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Projected low, Projected middle, Projected high, Fog? fog, bool blends)
     {
         if (low.Pixel.Y > middle.Pixel.Y)
@@ -128,18 +136,18 @@ internal sealed class Raster(int width, int height)
             for (int x = FirstPixel(left.Pixel.X, width), end = FirstPixel(right.Pixel.X, width); x < end; x++)
             {
                 float t = (x + 0.5f - left.Pixel.X) * step;
-                var place = Vector4.Lerp(left.Place, right.Place, t);
-                var position = place.AsVector3() / place.W;
+                var weighted = Vector2.Lerp(left.Depth, right.Depth, t);
+                float depth = weighted.X / weighted.Y;
                 int index = y * width + x;
-                if (position.Z >= _depths[index])
+                if (depth >= _depths[index])
                     continue;
-                var color = Vector4.Lerp(left.Color, right.Color, t) / place.W;
+                var color = Vector4.Lerp(left.Color, right.Color, t) / weighted.Y;
                 if (fog is { } air)
-                    color = air.Over(color, position.Length());
+                    color = air.Over(color, depth);
                 if (blends)
                     Colors[index] = Premultiplied(color) + Colors[index] * (1 - color.W);
                 else
-                    (Colors[index], _depths[index]) = (color.WithElement(3, 1), position.Z);
+                    (Colors[index], _depths[index]) = (color.WithElement(3, 1), depth);
             }
         }
     }
@@ -150,13 +158,15 @@ internal sealed class Raster(int width, int height)
     /// <summary>A shaded corner in view space.</summary>
     private record struct Point(Vector3 Position, Vector4 Color);
 
-    /// <summary>A corner on the screen. Its view-space place and its colour are weighted so that they run straight across it.</summary>
-    private readonly record struct Projected(Vector2 Pixel, Vector4 Place, Vector4 Color)
+    /// <summary>A corner on the screen, with depth and colour weighted to run straight across it. Depth.Y is the weight.</summary>
+    private readonly record struct Projected(Vector2 Pixel, Vector2 Depth, Vector4 Color)
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Projected AtLevel(in Projected from, in Projected to, float level)
         {
             float t = (level - from.Pixel.Y) / (to.Pixel.Y - from.Pixel.Y);
-            return new Projected(Vector2.Lerp(from.Pixel, to.Pixel, t), Vector4.Lerp(from.Place, to.Place, t), Vector4.Lerp(from.Color, to.Color, t));
+            return new Projected(
+                Vector2.Lerp(from.Pixel, to.Pixel, t), Vector2.Lerp(from.Depth, to.Depth, t), Vector4.Lerp(from.Color, to.Color, t));
         }
     }
 }

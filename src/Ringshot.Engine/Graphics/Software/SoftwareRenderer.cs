@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringshot.Engine.Graphics;
 
 /// <summary>Draws a run's sky and meshes without a window. It leaves out shadows, drawables and canvases.</summary>
 public sealed class SoftwareRenderer : ICameraCapture
 {
     /// <summary>The sine of the angle above the horizon at which the sky reaches its own colour.</summary>
-    private const float SkyReach = 0.5f;
+    private const float SkyReach = 0.45f;
 
     public Picture Capture(Camera camera, int width, int height) => Capture([camera], width, height);
 
@@ -29,7 +31,7 @@ public sealed class SoftwareRenderer : ICameraCapture
                 Array.Fill(raster.Colors, Raster.Premultiplied(camera.BackgroundColor.ToVector()));
 
             List<MeshView> views = [.. stage.Meshes];
-            var lighting = stage.Sun is { } sun ? Lighting.Of(sun, sun.Node.Rotation) : Lighting.Even;
+            var lighting = stage.Sun is { } sun ? Lighting.Of(sun, sun.Node.Rotation) : Lighting.Sunless;
             raster.Draw(
                 views.Where(view => camera.Layers.Contains(view.Node.Layer)),
                 lens,
@@ -39,6 +41,7 @@ public sealed class SoftwareRenderer : ICameraCapture
         return raster.ToPicture();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PaintSky(Raster raster, in Lens lens, Color horizon, Color overhead)
     {
         var up = Quaternion.Inverse(lens.Rotation).Rotate(Vector3.UnitY);
@@ -48,8 +51,8 @@ public sealed class SoftwareRenderer : ICameraCapture
             for (int x = 0; x < raster.Width; x++)
             {
                 var ray = new Vector3((x - raster.Width / 2f) * spread, (y - raster.Height / 2f) * spread, 1).Normalized();
-                float rise = Math.Clamp(Vector3.Dot(ray, up) / SkyReach, 0, 1);
-                raster.Colors[y * raster.Width + x] = Color.Lerp(horizon, overhead, rise).WithAlpha(1).ToVector();
+                float haze = 1 - Math.Clamp(Vector3.Dot(ray, up) / SkyReach, 0, 1);
+                raster.Colors[y * raster.Width + x] = Color.Lerp(overhead, horizon, haze * haze).WithAlpha(1).ToVector();
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ringshot.Engine.Graphics;
 
 /// <summary>
@@ -42,8 +44,7 @@ public sealed record Still(int Width, int Height)
 
         var raster = new Raster(Width * Samples, Height * Samples);
         var lens = Frame(views);
-        var lamp = new Light { SkyFill = Color.Hex(0xCCD4E8), GroundFill = Color.Hex(0x9A94A0) };
-        raster.Draw(views, lens, Lighting.Of(lamp, lens.Rotation * Rotations.Euler(35, 30, 0)));
+        raster.Draw(views, lens, Lighting.Of(new Light(), lens.Rotation * Rotations.Euler(35, 30, 0)));
         if (Silhouette is { } silhouette)
         {
             foreach (ref var color in raster.Colors.AsSpan())
@@ -83,6 +84,7 @@ public sealed record Still(int Width, int Height)
     }
 
     // Stamps a round pen on each sample along the model's edge.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddOutline(Raster raster)
     {
         var (colors, width, height) = (raster.Colors, raster.Width, raster.Height);
@@ -104,6 +106,7 @@ public sealed record Still(int Width, int Height)
                 colors[i] = ink;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         bool IsClear(int x, int y) => (uint)x < width && (uint)y < height && colors[y * width + x].W == 0;
 
         void Stamp(int x, int y)

@@ -6,7 +6,8 @@ namespace Ringshot.Tests.Content.Kit;
 public class MeshBuilderTests
 {
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
-    private static readonly (float, float)[] Hook = [(0, 0), (0, 3), (1, 3), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0), (1.5f, 0), (0, 0)];
+    private static readonly (float, float)[] Hook =
+        [(0, 0), (0, 3), (1, 3), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0), (1.5f, 0), (0, 0)];
 
     /// <summary>Each shape, with the volume of the true solid that it stands for.</summary>
     private static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Make, float Volume)> Solids = new()
@@ -60,7 +61,7 @@ public class MeshBuilderTests
     public void AConcaveOutlineIsFilledWithoutOverlap()
     {
         var front = Triangles(new MeshBuilder().Extrude(Grey, Hook, 1).Build()).Where(t => t.All(corner => corner.Position.Z < 0));
-        Assert.Equal(6, front.Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Length() / 2), 1e-3f);
+        Assert.Equal(6, front.Sum(t => Area(t).Length()), 1e-3f);
         Assert.Throws<ArgumentException>(() => new MeshBuilder().Extrude(Grey, [(0, 0), (2, 2), (2, 0), (0, 2)], 1));
     }
 
@@ -82,30 +83,34 @@ public class MeshBuilderTests
         Assert.NotEqual(Shades(1), Shades(2));
         Assert.Equal(6, Shades(1).Distinct().Count());
 
-        static Color[] Shades(int seed) => [.. new MeshBuilder().Box(Grey, 1, 1, 1).Vary(0.2f, seed).Build().Vertices.ToArray().Select(v => v.Color)];
+        static Color[] Shades(int seed) =>
+            [.. new MeshBuilder().Box(Grey, 1, 1, 1).Vary(0.2f, seed).Build().Vertices.ToArray().Select(v => v.Color)];
     }
 
     [Fact]
     public void GroundFacesUpAndKeepsAllItsAreaWhenCutIntoSquares()
     {
-        var scenery = new MeshBuilder().Ground(new Vector2(10, -10), new Vector2(-10, 10), 1, (_, _) => 0, (_, _) => Grey).ToScenery("Lawn", 10);
+        var scenery = new MeshBuilder().Ground(new Vector2(10, -10), new Vector2(-10, 10), 1, (_, _) => 0, (_, _) => Grey)
+            .ToScenery("Lawn", 10);
         var faces = scenery.GetAllBelow<MeshView>().SelectMany(view => Triangles(view.Mesh!)).ToList();
 
         Assert.Equal(4, scenery.Children.Count);
         Assert.All(faces, t => Near.Equal(Vector3.UnitY, t[0].Normal));
-        Assert.Equal(400, faces.Sum(t => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Y / 2), 0.01f);
+        Assert.Equal(400, faces.Sum(t => Area(t).Y), 0.01f);
     }
 
     private static IEnumerable<Vertex[]> Triangles(Mesh mesh) => mesh.Vertices.ToArray().Chunk(3);
 
-    /// <summary>The volume, negative when inside out. Fails unless every edge is met, exactly, by one that runs the other way.</summary>
+    private static Vector3 Area(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2;
+
+    /// <summary>The volume, negative when inside out. Fails unless every edge is met by one that runs the other way.</summary>
     private static float ClosedVolume(Mesh mesh)
     {
-        var edges = Triangles(mesh).SelectMany(t => t.Select((corner, i) => (From: corner.Position, To: t[(i + 1) % 3].Position))).ToList();
+        var edges = Triangles(mesh)
+            .SelectMany(t => t.Select((corner, i) => (From: corner.Position, To: t[(i + 1) % 3].Position))).ToList();
         Assert.Equal(edges.Count, edges.Distinct().Count());
         Assert.Empty(edges.Except(edges.Select(edge => (edge.To, edge.From))));
-        Assert.All(Triangles(mesh), t =>
-            Assert.True(Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) > 0));
+        Assert.All(Triangles(mesh), t => Assert.True(Vector3.Dot(t[0].Normal, Area(t)) > 0));
         return Triangles(mesh).Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
     }
 }

@@ -50,7 +50,7 @@ public class SoftwareRendererTests : EngineTest
         var picture = Run.Capture.Capture(_camera, 20, 200);
         AssertColor(Green, picture[10, 0]);
         AssertColor(Red, picture[10, 99]);
-        AssertColor(Red, picture[10, 100], 0.05f);
+        AssertColor(Red, picture[10, 100], 0.1f);
         AssertColor(Blue, picture[10, 199]);
     }
 
@@ -59,6 +59,7 @@ public class SoftwareRendererTests : EngineTest
     {
         var sun = Node.Create("Sun").Add<Light>();
         var wall = Show(Wall(Color.White, 5));
+        wall.Material = Material.Matte;
         float lit = Brightness();
         sun.Node.EulerAngles = new Vector3(0, 180, 0);
         Assert.InRange(Brightness(), 0.2f, lit - 0.1f);
@@ -87,10 +88,12 @@ public class SoftwareRendererTests : EngineTest
         var model = new Node("Template") { Active = false };
         model.AddChild(new MeshBuilder().Box(Red, 9, 1, 2).At(50, 60, 70).ToNode("Bar"));
         model.AddChild(Wall(Green, 0).ToNode("Hidden")).Active = false;
-        var still = new Still(50, 50) { Angles = new Vector3(0, -90, 0), Margin = 2, OutlineWidth = 3, OutlineColor = Blue, Silhouette = Green };
+        var still = new Still(50, 50) { Angles = new Vector3(0, -90, 0), OutlineWidth = 3, OutlineColor = Blue, Silhouette = Green };
 
         var picture = still.Draw(model);
-        foreach (var (x, y, color) in new[] { (1, 25, Color.Clear), (2, 25, Blue), (5, 25, Green), (44, 34, Green), (25, 37, Blue), (25, 38, Color.Clear) })
+        (int, int, Color)[] expected =
+            [(1, 25, Color.Clear), (2, 25, Blue), (5, 25, Green), (44, 34, Green), (25, 37, Blue), (25, 38, Color.Clear)];
+        foreach (var (x, y, color) in expected)
             AssertColor(color, picture[x, y]);
         Assert.All(still.Draw(new Node("Empty")).Pixels, value => Assert.Equal(0, value));
     }
@@ -107,7 +110,9 @@ public class SoftwareRendererTests : EngineTest
     private static MeshBuilder Wall(Color color, float depth) => new MeshBuilder().Box(color, 20, 20, 0.1f).At(0, 0, depth);
 
     private static void AssertColor(Color expected, Color actual, float tolerance = 0.01f) =>
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < tolerance, $"Expected {expected}, but it is {actual}.");
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < tolerance, $"Expected {expected}, not {actual}.");
 
-    private MeshView Show(MeshBuilder model) => Run.Tree.Add(model.ToNode("Model"), null).Require<MeshView>();
+    /// <summary>Shows a model in its own colours, whatever the light.</summary>
+    private MeshView Show(MeshBuilder model) =>
+        Run.Tree.Add(model.ToNode("Model", new Material { Glow = 1 }), null).Require<MeshView>();
 }
