@@ -46,7 +46,7 @@ internal static class Program
                 LogListener = launch.Editor is null ? null : entry => Console.WriteLine(entry),
                 Window = screenSize =>
                 {
-                    warmUp.Start();
+                    warmUp.Start(launch.Calendar);
                     return window = GameWindow.Open(screenSize, vsync: true);
                 },
             });

@@ -9,8 +9,9 @@ internal sealed class WarmUp : IDisposable
     private readonly CancellationTokenSource _quit = new();
     private Task _work = Task.CompletedTask;
 
-    public void Start() => _work = Task.WhenAll(
+    public void Start(TimeProvider calendar) => _work = Task.WhenAll(
         Task.Run(() => GameContent.Catalog.Prepare(_quit.Token)),
+        Task.Run(() => PhysicsWarmUp.Prepare(calendar)),
         Task.Run(() => PaintWarmUp.Prepare(FontBook.Shared)));
 
     public void ReportFailureTo(Log log) => _work = _work.ContinueWith(work =>

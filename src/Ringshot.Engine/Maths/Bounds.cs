@@ -18,7 +18,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return bounds;
     }
 
-    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(in Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The box around all that this one passes through as it moves.</summary>
     public Bounds Swept(Vector3 movement) => new(Vector3.Min(Min, Min + movement), Vector3.Max(Max, Max + movement));

@@ -40,7 +40,8 @@ public sealed partial class Body : Component
     public float AngularDamping { get; set; }
 
     /// <summary>False once it has come to rest, until something disturbs it.</summary>
-    public bool IsAwake => IsRunning && (_stirred || (Rigid?.IsActive ?? (HasGravity || _velocity != default || _angularVelocity != default)));
+    public bool IsAwake =>
+        IsRunning && (_stirred || (Rigid?.IsActive ?? (HasGravity || _velocity != default || _angularVelocity != default)));
 
     /// <summary>What stands for it in the solver, while it has a solid shape.</summary>
     [field: NotCopied]

@@ -96,7 +96,8 @@ internal sealed partial class Solver : INarrowPhaseFilter, IDisposable
     public void Dispose() => _world.Dispose();
 
     bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         _touches.NoteContact(new Contact(((SolverShape)shapeB).Collider, ((SolverShape)shapeA).Collider, pointA, normal));
         return true;

@@ -74,7 +74,8 @@ internal sealed class Touches(Run run, LayerTable layers)
         _waiting.Clear();
     }
 
-    private static bool IsHeard(Collider a, Collider b) => (a.Node.Get<IContactListener>() ?? b.Node.Get<IContactListener>()) is not null;
+    private static bool IsHeard(Collider a, Collider b) =>
+        (a.Node.Get<IContactListener>() ?? b.Node.Get<IContactListener>()) is not null;
 
     private static Body? MoverOf(Collider collider) => collider.Node.GetAbove<Body>() is { IsRunning: true } body ? body : null;
 

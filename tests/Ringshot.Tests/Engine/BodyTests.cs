@@ -85,7 +85,8 @@ public sealed class BodyTests : PhysicsTest
     public void BallsBounceOnTheFloorAndComeToRestOnIt(float size, float thickness, float speed)
     {
         Floor(size, thickness);
-        var balls = Enumerable.Range(0, 20).Select(i => Ball(new Vector3(i * 1.3f, 3 + i * 0.037f, 40), -Vector3.UnitY * speed)).ToList();
+        var balls = Enumerable.Range(0, 20)
+            .Select(i => Ball(new Vector3(i * 1.3f, 3 + i * 0.037f, 40), -Vector3.UnitY * speed)).ToList();
         balls.ForEach(ball => (ball.Node.Require<Collider>().Bounce, ball.Damping) = (0.4f, 0.5f));
         HashSet<Body> rebounded = [];
         for (int i = 0; i < 2400 && balls.Exists(ball => ball.IsAwake); i++)

@@ -36,7 +36,8 @@ public sealed class CastTests : PhysicsTest
             Assert.Equal(distance + z, hit.Distance, 1e-3f);
         }
 
-        Assert.Equal(kind is "box" or "post" or "capsule", Run.Physics.Cast(new Ray(new Vector3(0.8f, 2.8f, -5), Vector3.UnitZ), out _));
+        bool fillsCorner = kind is "box" or "post" or "capsule";
+        Assert.Equal(fillsCorner, Run.Physics.Cast(new Ray(new Vector3(0.8f, 2.8f, -5), Vector3.UnitZ), out _));
         Assert.False(Run.Physics.Cast(new Ray(collider.Center, Vector3.UnitZ), out _));
         Assert.False(Run.Physics.Cast(new Ray(new Vector3(0, 2, -5), -Vector3.UnitZ), out _));
         Assert.False(Run.Physics.Cast(new Ray(new Vector3(0, 2, -5), Vector3.Zero), out _));

@@ -51,7 +51,8 @@ public sealed class FractureTests : PhysicsTest
             var painted = piece.Mesh.Vertices.ToArray().Where(vertex => vertex.Color == s_red);
             Assert.All(painted, vertex => Assert.Equal(-0.16f, (vertex.Position + piece.Center).Z, 1e-4f));
         });
-        Assert.Equal(Surface(ring, s_red), new FractureCut(ring).Pieces.Sum(piece => Triangles(piece.Mesh).Sum(t => Area(t).Length())), 1e-3f);
+        var shreds = new FractureCut(ring).Pieces.SelectMany(piece => Triangles(piece.Mesh));
+        Assert.Equal(Surface(ring, s_red), shreds.Sum(corners => Area(corners).Length()), 1e-3f);
     }
 
     [Fact]
@@ -78,7 +79,8 @@ public sealed class FractureTests : PhysicsTest
             var (node, view) = (chunk.Loose!, chunk.Loose!.Require<MeshView>());
             Near.Equal(places[i], node.Position);
             Near.Equal(pivot.Forward, node.Forward);
-            Assert.Equal((new Vector3(2), LayerMask.LooseLayer, s_red, look.Material), (node.WorldScale, node.Layer, view.Tint, view.Material));
+            Assert.Equal((new Vector3(2), LayerMask.LooseLayer), (node.WorldScale, node.Layer));
+            Assert.Equal((s_red, look.Material), (view.Tint, view.Material));
         });
         var farthest = model.Chunks.MaxBy(chunk => Vector3.Distance(chunk.Position, point))!;
         Assert.Equal(Fracture.UsualForce, Speed(struck), 1e-3f);
