@@ -23,7 +23,9 @@ public sealed class Canvas : UiComponent
     /// <summary>Among the canvases of one camera, a higher order is painted later and takes the pointer first.</summary>
     public int SortOrder { get; set; }
 
-    /// <summary>Keeps the canvas in front of its own <see cref="Camera"/>, as large as the screen, one unit to a screen point.</summary>
+    /// <summary>
+    /// Keeps the canvas in front of its own <see cref="Camera"/>, as large as the screen, one unit to a screen point.
+    /// </summary>
     public bool FitsScreen { get; set; } = true;
 
     /// <summary>Its own camera, or that of the canvas it lies in.</summary>
@@ -52,6 +54,7 @@ public sealed class Canvas : UiComponent
         node.Size = Run.ScreenSize;
         node.LocalScale = new Vector3(2 * Camera.OrthographicSize / Run.ScreenSize.Y) / (node.Parent?.WorldScale ?? Vector3.One);
         node.Rotation = Camera.Node.Rotation;
-        node.Position = Camera.Node.Position + Camera.Node.ToWorldDirection((-node.Rect.Center * node.WorldScale.XY()).WithZ(Distance));
+        var pivot = -node.Rect.Center * node.WorldScale.XY();
+        node.Position = Camera.Node.Position + Camera.Node.ToWorldDirection(pivot.WithZ(Distance));
     }
 }

@@ -1,6 +1,8 @@
 namespace Ringshot.Engine.UI;
 
-/// <summary>A run's running canvases, from back to front: by camera order, then sort order, then their place in the tree.</summary>
+/// <summary>
+/// A run's running canvases, from back to front: by camera order, then sort order, then their place in the tree.
+/// </summary>
 internal sealed class CanvasOrder
 {
     private readonly List<Canvas> _canvases = [];

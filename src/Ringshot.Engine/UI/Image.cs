@@ -114,7 +114,8 @@ public sealed class Image : Element
     /// <summary>Paints as much of a patch as lies in the filled part of the area.</summary>
     private void PaintPatch(IPainter painter, Rect area, Rect patch, Rect uv)
     {
-        var filled = area.Size * new Vector2(Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
+        var filled = area.Size
+            * new Vector2(Fill == ImageFill.Horizontal ? FillAmount : 1, Fill == ImageFill.Vertical ? FillAmount : 1);
         var shown = patch.Intersect(new Rect(FillReversed ? area.Max - filled : area.Min, filled));
         if (shown.Width <= 0 || shown.Height <= 0)
             return;

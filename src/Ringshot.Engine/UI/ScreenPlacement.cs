@@ -7,7 +7,8 @@ public static class ScreenPlacement
     private const float SmallestShownScale = 1e-4f;
 
     /// <summary>The point in the node's own space that lies under a screen point; its origin if it is scaled to nothing.</summary>
-    public static Vector2 ScreenToLocal(this Node node, Vector2 screenPoint) => ScreenView.Of(node).ToLocal(node, screenPoint) ?? default;
+    public static Vector2 ScreenToLocal(this Node node, Vector2 screenPoint) =>
+        ScreenView.Of(node).ToLocal(node, screenPoint) ?? default;
 
     public static Vector2 LocalToScreen(this Node node, Vector2 localPoint) =>
         Vector2.Transform(localPoint, ScreenView.Of(node).Placement(node));
@@ -15,7 +16,9 @@ public static class ScreenPlacement
     /// <summary>The upright screen rectangle around the node's own.</summary>
     public static Rect ScreenRect(this UiNode node) => ScreenView.Of(node).Around(node, node.Rect);
 
-    /// <summary>As much of <see cref="ScreenRect"/> as the masks and the screen's edges leave. It has no size when that is nothing.</summary>
+    /// <summary>
+    /// As much of <see cref="ScreenRect"/> as the masks and the screen's edges leave. It has no size when that is nothing.
+    /// </summary>
     public static Rect VisibleScreenRect(this UiNode node)
     {
         var view = ScreenView.Of(node);

@@ -24,11 +24,14 @@ internal readonly struct ScreenView
     public Matrix3x2 Placement(Node node)
     {
         ref readonly var world = ref node.WorldMatrix;
-        var (x, y, origin) = (Flatten(world.X.AsVector3()), Flatten(world.Y.AsVector3()), Flatten(world.Translation - _eye) + Screen.Center);
+        var (x, y) = (Flatten(world.X.AsVector3()), Flatten(world.Y.AsVector3()));
+        var origin = Flatten(world.Translation - _eye) + Screen.Center;
         return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
     }
 
-    /// <summary>The point of a node's plane under a screen point, or null when the node is scaled to nothing or seen edge on.</summary>
+    /// <summary>
+    /// The point of a node's plane under a screen point, or null when the node is scaled to nothing or seen edge on.
+    /// </summary>
     public Vector2? ToLocal(Node node, Vector2 point) =>
         Matrix3x2.Invert(Placement(node), out var inverse) ? Vector2.Transform(point, inverse) : null;
 

@@ -52,6 +52,10 @@ public sealed class UiNode : Node
         Arrange();
     }
 
+    /// <summary>Sets both anchors on one axis: 0 for x, 1 for y.</summary>
+    internal void AnchorAlong(int axis, float min, float max) =>
+        (AnchorMin, AnchorMax) = (_anchorMin.WithElement(axis, min), _anchorMax.WithElement(axis, max));
+
     private protected override Node NewOfSameKind() => new UiNode(Name)
     {
         _anchorMin = _anchorMin,

@@ -3,7 +3,9 @@ namespace Ringshot.Engine.UI;
 // The selected node is the one that the keys go to.
 public sealed partial class UiSystem
 {
-    /// <summary>The node with an <see cref="ISelectionListener"/> that was last pressed or given to <see cref="Select"/>.</summary>
+    /// <summary>
+    /// The node with an <see cref="ISelectionListener"/> that was last pressed or given to <see cref="Select"/>.
+    /// </summary>
     public Node? Selected { get; private set; }
 
     /// <summary>Whether a text field takes what is typed.</summary>

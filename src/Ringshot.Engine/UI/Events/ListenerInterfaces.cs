@@ -18,7 +18,9 @@ public interface IPressListener
     {
     }
 
-    /// <summary>Once for each press that it took, wherever that ends, and even if the listener has been switched off since.</summary>
+    /// <summary>
+    /// Once for each press that it took, wherever that ends, and even if the listener has been switched off since.
+    /// </summary>
     void OnPointerUp(PointerEvent e)
     {
     }

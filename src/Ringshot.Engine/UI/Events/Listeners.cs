@@ -1,6 +1,8 @@
 namespace Ringshot.Engine.UI;
 
-/// <summary>Finds the components that listen for an event, and tells them so that one's exception doesn't stop the others.</summary>
+/// <summary>
+/// Finds the components that listen for an event, and tells them so that one's exception doesn't stop the others.
+/// </summary>
 internal static class Listeners
 {
     /// <summary>The nearest node, at or above this one, with a running listener that is willing.</summary>
@@ -18,7 +20,8 @@ internal static class Listeners
         return null;
     }
 
-    public static void Tell<T>(Node? node, Action<T> news) => Tell<T, Action<T>>(node, static (listener, call) => call(listener), news);
+    public static void Tell<T>(Node? node, Action<T> news) =>
+        Tell<T, Action<T>>(node, static (listener, call) => call(listener), news);
 
     /// <summary>Tells the running listeners on a node.</summary>
     public static void Tell<T, TArgument>(Node? node, Action<T, TArgument> news, TArgument argument)

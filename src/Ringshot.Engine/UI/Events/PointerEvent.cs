@@ -23,6 +23,8 @@ public readonly record struct PointerEvent
     /// <summary>The node that is being dragged, once the drag has started.</summary>
     public Node? Dragged { get; init; }
 
-    /// <summary>The press ends without the player letting go: the window lost the pointer, or another node's drag took over.</summary>
+    /// <summary>
+    /// The press ends without the player letting go: the window lost the pointer, or another node's drag took over.
+    /// </summary>
     public bool IsCancelled { get; init; }
 }

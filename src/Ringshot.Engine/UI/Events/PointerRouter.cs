@@ -56,7 +56,8 @@ internal sealed class PointerRouter(UiSystem ui)
             case InputKind.Scroll:
                 Look();
                 var target = Listeners.Nearest<IScrollListener>(_over, static listener => listener.TakesScroll);
-                Listeners.Tell(target, static (IScrollListener listener, PointerEvent e) => listener.OnScroll(e), Event with { Scroll = input.Point });
+                var turn = Event with { Scroll = input.Point };
+                Listeners.Tell(target, static (IScrollListener listener, PointerEvent e) => listener.OnScroll(e), turn);
                 break;
         }
     }

@@ -16,7 +16,9 @@ public class Label : Element
 
     public TextStyle Style { get; set; } = TextStyle.Default;
 
-    /// <summary>Whether the text runs over its rectangle even after wrapping and shrinking. It is painted whole all the same.</summary>
+    /// <summary>
+    /// Whether the text runs over its rectangle even after wrapping and shrinking. It is painted whole all the same.
+    /// </summary>
     public bool IsClipped => Layout.Overflows;
 
     /// <summary>The size that the text is set in, after any shrinking.</summary>

@@ -20,6 +20,6 @@ internal static class LineBreaks
 
     private static bool IsIn(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 
-    private static bool IsWide(Rune character) =>
-        character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+    private static bool IsWide(Rune character) => character.Value
+        is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
 }

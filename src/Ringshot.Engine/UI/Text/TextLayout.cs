@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ringshot.Engine.UI;
 
-/// <summary>A text broken into lines and sized for a box. It is worked out again only when the text, style or box size changes.</summary>
+/// <summary>
+/// A text broken into lines and sized for a box. It is worked out again only when the text, style or box size changes.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>
@@ -34,7 +36,8 @@ internal sealed class TextLayout
     /// <summary>The rectangle that the lines take, in the space of the box.</summary>
     public Rect Area => new(_box.Min + (_box.Size - Size) * Alignment, Size);
 
-    private Vector2 Room => new(_box.Width > 0 ? _box.Width + Slack : float.MaxValue, _box.Height > 0 ? _box.Height + Slack : float.MaxValue);
+    private Vector2 Room =>
+        new(_box.Width > 0 ? _box.Width + Slack : float.MaxValue, _box.Height > 0 ? _box.Height + Slack : float.MaxValue);
 
     private Vector2 Alignment => new((int)_style.Align / 2f, 1 - (int)_style.VerticalAlign / 2f);
 
