@@ -38,8 +38,8 @@ public partial class Meadow
     {
         BeginView(Farm, Butter, Coral);
         _land.Put(_roll, -3.6f, 6.8f, -35, 0.78f);
-        _land.Put(_bale, 3.1f, 6.2f, -18, 0.9f);
-        _land.Put(Farmyard.Fence(Farmyard.Whitewash, 2, 0.035f), 4.6f, 7.1f, 6, 0.9f);
+        _land.Put(_bale, 3.1f, 6.55f, -6, 0.85f);
+        _land.Put(Farmyard.Fence(Farmyard.Whitewash, 2, 0.035f), 4.6f, 7.15f, 2, 0.9f);
         AddPath(41, z => 1.6f * MathF.Sin((z - 4) / 5.5f) - z * 0.1f);
 
         _land.Lay(Landforms.Patch(Earth, 17, 9, 1, layer: 3), -4, 42);
