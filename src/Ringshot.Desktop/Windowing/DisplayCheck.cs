@@ -6,7 +6,7 @@ namespace Ringshot.Desktop.Windowing;
 /// Finds out whether a window can be opened, because the window library crashes the process when it can't. Only Linux is
 /// asked: elsewhere a user's session always has a display.
 /// </summary>
-public static unsafe partial class DisplayCheck
+public sealed unsafe partial class DisplayCheck : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const string Glx = "libGL.so.1";
@@ -18,32 +18,43 @@ public static unsafe partial class DisplayCheck
     private const int Profile = 0x9126;
     private const int CoreProfile = 1;
 
-    /// <summary>Throws a <see cref="StartupException"/> unless the X display of that name offers OpenGL 3.3.</summary>
-    public static void Require(string? displayName)
+    private nint _display;
+
+    private DisplayCheck(nint display) => _display = display;
+
+    /// <summary>
+    /// Throws a <see cref="StartupException"/> unless the X display of that name offers OpenGL 3.3. Keep the result until
+    /// the window is open: a server whose last client leaves resets itself, and turns away those who come meanwhile.
+    /// </summary>
+    public static DisplayCheck Require(string? displayName)
     {
         if (!OperatingSystem.IsLinux())
-            return;
+            return new DisplayCheck(0);
         if (string.IsNullOrWhiteSpace(displayName))
             throw new StartupException("There is no display to open a window on: DISPLAY is not set.");
 
         RequireLibrary(X11);
+        RequireLibrary(Glx);
         nint display = XOpenDisplay(displayName);
         if (display == 0)
             throw new StartupException($"There is no display to open a window on: \"{displayName}\" does not answer.");
 
         // X reports a refused context to the error handler, and the default one ends the process.
         var previousHandler = XSetErrorHandler(&IgnoreError);
-        try
-        {
-            RequireLibrary(Glx);
-            if (!CanMakeContext(display))
-                throw new StartupException($"The game needs OpenGL 3.3, which the display \"{displayName}\" does not offer.");
-        }
-        finally
-        {
-            XCloseDisplay(display);
-            XSetErrorHandler(previousHandler);
-        }
+        bool usable = CanMakeContext(display);
+        XSync(display, discard: 0);
+        XSetErrorHandler(previousHandler);
+        if (usable)
+            return new DisplayCheck(display);
+        XCloseDisplay(display);
+        throw new StartupException($"The game needs OpenGL 3.3, which the display \"{displayName}\" does not offer.");
+    }
+
+    public void Dispose()
+    {
+        if (_display != 0)
+            XCloseDisplay(_display);
+        _display = 0;
     }
 
     private static void RequireLibrary(string name)
@@ -75,6 +86,9 @@ public static unsafe partial class DisplayCheck
 
     [LibraryImport(X11)]
     private static partial void XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial void XSync(nint display, int discard);
 
     [LibraryImport(X11)]
     private static partial int XDefaultScreen(nint display);

@@ -31,7 +31,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
     public static GameWindow Open(Vector2 screenSize, Vector2? pixelSize = null, bool vsync = false)
     {
-        DisplayCheck.Require(Environment.GetEnvironmentVariable("DISPLAY"));
+        using var display = DisplayCheck.Require(Environment.GetEnvironmentVariable("DISPLAY"));
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
 
         // Only macOS measures windows in anything but pixels. Without AlwaysRun, polling would block while minimised.
