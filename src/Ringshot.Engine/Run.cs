@@ -150,7 +150,7 @@ public sealed partial class Run : IDisposable
         if (paused == IsPaused)
             return;
         IsPaused = paused;
-        Tell(listener => listener.OnPause(paused));
+        Tell(listener => listener.OnPause(IsPaused));
         if (paused)
             Settings.Flush();
     }
@@ -160,7 +160,7 @@ public sealed partial class Run : IDisposable
         if (focused == HasFocus)
             return;
         HasFocus = focused;
-        Tell(listener => listener.OnFocus(focused));
+        Tell(listener => listener.OnFocus(HasFocus));
     }
 
     /// <summary>Asks the host to end the run after this frame.</summary>

@@ -7,6 +7,7 @@ internal sealed class FlatPass : IDisposable
 {
     private readonly BatchPainter _painter = new(FontBook.Shared);
     private readonly DrawQueue<Drawable> _drawables = new();
+    private bool _warm;
 
     public void BeginFrame() => _painter.BeginFrame();
 
@@ -33,8 +34,22 @@ internal sealed class FlatPass : IDisposable
         }
 
         _drawables.Clear();
+        if (!_warm && amongMeshes)
+            WarmUp(view.Position + view.Forward);
         _painter.End();
     }
 
     public void Dispose() => _painter.Dispose();
+
+    /// <summary>Paints a quad without area with and without the depth test, so that the first spark doesn't wait for the driver.</summary>
+    private void WarmUp(Vector3 place)
+    {
+        _warm = true;
+        var corner = new Corner(place, Vector2.Zero, Color.White);
+        foreach (bool depthTest in (bool[])[false, true])
+        {
+            (_painter.Opacity, _painter.Clip, _painter.DepthTest) = (1, null, depthTest);
+            _painter.Quad(null, corner, corner, corner, corner);
+        }
+    }
 }

@@ -11,10 +11,11 @@ internal static unsafe class Gl
 {
     public const uint Blending = 0x0BE2, CullFace = 0x0B44, DepthTest = 0x0B71,
         PolygonOffsetFill = 0x8037, DepthClamp = 0x864F;
+    public const uint ClipDistance = 0x3000;
     public const uint ColorBit = 0x4000, DepthBit = 0x0100, Clockwise = 0x0900, Anticlockwise = 0x0901, LessOrEqual = 0x0203,
         One = 1, OneMinusSourceAlpha = 0x0303, Triangles = 4;
     public const uint UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406, Rgba = 0x1908,
-        Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
+        Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth32F = 0x8CAC;
     public const uint ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StaticDraw = 0x88E4,
         StreamDraw = 0x88E0;
     public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802,

@@ -12,7 +12,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         Size = size;
         Gl.BindFramebuffer(Gl.Framebuffer, Id);
         _color = Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
-        _depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
+        _depth = Attach(Gl.DepthAttachment, Gl.Depth32F, samples);
         if (Gl.CheckFramebufferStatus(Gl.Framebuffer) == Gl.FramebufferComplete)
             return;
         Dispose();

@@ -10,6 +10,9 @@ internal sealed unsafe class ShadowMap(MeshCache meshes) : IDisposable
 {
     private const int Side = ShadowRegion.Resolution;
 
+    /// <summary>How much of a full shadow a translucent material casts.</summary>
+    private const float GlassShadow = 0.5f;
+
     private readonly ShaderProgram _solid = new("caster");
     private readonly ShaderProgram _fading = new("caster", "FADING");
     private readonly DepthTexture _scenery = new();
@@ -20,9 +23,6 @@ internal sealed unsafe class ShadowMap(MeshCache meshes) : IDisposable
     private Rect _patch;
 
     public ShadowRegion Region { get; } = new();
-
-    /// <summary>Whether the view casts a shadow at all. Glass casts none.</summary>
-    public static bool Casts(MeshView view) => view.Material is { CastsShadow: true, Translucent: false };
 
     /// <summary>Draws the shadows of the casters. The scene's uniforms must hold the region's matrix.</summary>
     public void Draw(List<MeshView> casters)
@@ -66,7 +66,7 @@ internal sealed unsafe class ShadowMap(MeshCache meshes) : IDisposable
         _whole.Dispose();
     }
 
-    private static bool IsFading(MeshView view) => view.Dissolve > 0 || view.Tint.A < 1;
+    private static bool IsFading(MeshView view) => view.Dissolve > 0 || view.Tint.A < 1 || view.Material.Translucent;
 
     /// <summary>Parts the still from the moving. Gives a hash of all that the former depend on, and the latter's texels.</summary>
     private (int SceneryHash, Rect Patch) Divide(List<MeshView> casters)
@@ -104,8 +104,10 @@ internal sealed unsafe class ShadowMap(MeshCache meshes) : IDisposable
         program.Use();
         foreach (var view in views)
         {
-            if (IsFading(view) == fading)
-                meshes.Draw(view.Mesh!, program, ObjectUniforms.Of(view));
+            if (IsFading(view) != fading)
+                continue;
+            var uniforms = ObjectUniforms.Of(view);
+            meshes.Draw(view.Mesh!, program, view.Material.Translucent ? uniforms with { Tint = uniforms.Tint * GlassShadow } : uniforms);
         }
     }
 

@@ -40,12 +40,28 @@ internal readonly record struct SceneUniforms(
     }
 }
 
+/// <summary>How much of a mesh one call draws.</summary>
+internal enum Portion
+{
+    Whole,
+    WithinShadows,
+    BeyondShadows,
+}
+
 /// <summary>One mesh's placement and look, laid out as the object array in common.glsl.</summary>
 /// <param name="Surface">Gloss, glow, the share of the fog that it takes, and the share of it that is missing.</param>
-internal readonly record struct ObjectUniforms(Matrix4x4 LocalToWorld, Vector4 Tint, Vector4 Surface)
+/// <param name="Kept">The mesh is cut away where x times the depth, plus y, is below zero.</param>
+internal readonly record struct ObjectUniforms(Matrix4x4 LocalToWorld, Vector4 Tint, Vector4 Surface, Vector4 Kept)
 {
-    public static ObjectUniforms Of(MeshView view) => new(
+    public static ObjectUniforms Of(MeshView view, Portion portion = Portion.Whole) => new(
         view.Node.WorldMatrix,
         view.Tint.ToVector(),
-        new Vector4(view.Material.Gloss, view.Material.Glow, view.Material.Fogged ? 1 : 0, view.Dissolve));
+        new Vector4(view.Material.Gloss, view.Material.Glow, view.Material.Fogged ? 1 : 0, view.Dissolve),
+        portion switch
+        {
+            // The two overlap a little, so that no crack opens between them.
+            Portion.WithinShadows => new Vector4(-1, ShadowRegion.Reach + 0.5f, 0, 0),
+            Portion.BeyondShadows => new Vector4(1, -ShadowRegion.Reach, 0, 0),
+            _ => Vector4.UnitY,
+        });
 }

@@ -3,6 +3,9 @@ namespace Ringshot.Desktop.Rendering;
 /// <summary>Draws the backdrop and the meshes that a camera sees, with their shadows.</summary>
 internal sealed unsafe class WorldPass : IDisposable
 {
+    /// <summary>A mesh that starts among the shadows and reaches this depth is drawn twice, to spare its far part the lookups.</summary>
+    private const float CutBeyond = 2 * ShadowRegion.Reach;
+
     // A software rasteriser pays for every line of a shader at every pixel, so each mesh gets the least that it needs.
     private readonly ShaderProgram _distant = new("mesh");
     private readonly ShaderProgram _shadowed = new("mesh", "SHADOWED");
@@ -12,9 +15,10 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly uint _noVertices = Gl.Make(Gl.GenVertexArrays);
     private readonly MeshCache _meshes = new();
     private readonly ShadowMap _shadows;
-    private readonly DrawQueue<(MeshView View, ShaderProgram Program)> _solid = new();
-    private readonly DrawQueue<(MeshView View, ShaderProgram Program)> _translucent = new();
+    private readonly DrawQueue<Part> _solid = new();
+    private readonly DrawQueue<Part> _translucent = new();
     private readonly List<MeshView> _casters = [];
+    private bool _warm;
 
     public WorldPass() => _shadows = new ShadowMap(_meshes);
 
@@ -35,9 +39,9 @@ internal sealed unsafe class WorldPass : IDisposable
     /// <summary>Draws over a viewport of a framebuffer whose depth is clear, and leaves both of them bound.</summary>
     public void Draw(Camera camera, in CameraView view, uint framebuffer, Rect viewport)
     {
-        // One map can serve only one view, and the first camera is the one that shows the world.
+        // One map can serve only one view, so a camera that draws over another goes without shadows.
         var stage = camera.Run.Stage;
-        var sun = stage.MainCamera is { } main && main.Order < camera.Order && camera.Backdrop == Backdrop.None ? null : stage.Sun;
+        var sun = camera.Backdrop != Backdrop.None || camera == stage.MainCamera ? stage.Sun : null;
         Gather(camera, view, shadowed: sun is not null);
         bool shadowed = sun is not null && _solid.Count + _translucent.Count > 0;
         if (shadowed)
@@ -89,38 +93,69 @@ internal sealed unsafe class WorldPass : IDisposable
         {
             if (!IsShown(mesh, camera))
                 continue;
-            if (ShadowMap.Casts(mesh))
+            if (mesh.Material.CastsShadow)
                 _casters.Add(mesh);
             var box = mesh.Mesh!.Bounds.Transformed(mesh.Node.WorldMatrix);
-            if (!view.Sees(box))
-                continue;
+            if (view.Sees(box))
+                Enqueue(mesh, view.DepthOf(box.Center), view.NearestDepthOf(box), shadowed);
+        }
 
-            float depth = view.DepthOf(box.Center);
-            if (mesh.Material.Translucent || mesh.Tint.A < 1)
-            {
-                _translucent.Add((mesh, _detailed), 0, -depth);
-                continue;
-            }
+        if (!_warm && shadowed)
+            WarmUp(view.Position);
+    }
 
-            // Near things go first and the scenery, which is mostly floor, after them, so that few pixels are shaded twice.
-            var (program, rank) = mesh.Material.Gloss > 0 || mesh.Dissolve > 0 ? (_detailed, 0)
-                : shadowed && view.NearestDepthOf(box) < ShadowRegion.Reach ? (_shadowed, mesh.IsScenery ? 2 : 1)
-                : (_distant, 3);
-            _solid.Add((mesh, program), rank, depth);
+    /// <summary>
+    /// Draws a triangle without area in each way that a mesh can be drawn. A driver finishes a shader only at its first
+    /// use, which would otherwise be a hitch in the middle of play.
+    /// </summary>
+    private void WarmUp(Vector3 place)
+    {
+        _warm = true;
+        var speck = new Mesh(new Vertex[3]);
+        foreach (var material in (Material[])[Material.Matte, new() { Gloss = 1 }, new() { Translucent = true }])
+        {
+            var mesh = new Node("Speck") { Position = place }.Add(new MeshView { Mesh = speck, Material = material });
+            _casters.Add(mesh);
+            Enqueue(mesh, middle: CutBeyond, nearest: 0, shadowed: true);
         }
     }
 
-    private void DrawAll(DrawQueue<(MeshView View, ShaderProgram Program)> queue)
+    /// <summary>Solid things go from near to far, and floors after what stands on them, so that few pixels are shaded twice.</summary>
+    private void Enqueue(MeshView mesh, float middle, float nearest, bool shadowed)
+    {
+        if (mesh.Material.Translucent || mesh.Tint.A < 1)
+        {
+            _translucent.Add(new Part(mesh, _detailed), 0, -middle);
+        }
+        else if (mesh.Material.Gloss > 0 || mesh.Dissolve > 0)
+        {
+            _solid.Add(new Part(mesh, _detailed), 0, middle);
+        }
+        else
+        {
+            bool floor = mesh.IsScenery && !mesh.Material.CastsShadow;
+            bool near = shadowed && nearest < ShadowRegion.Reach;
+            bool cut = near && middle + (middle - nearest) > CutBeyond;
+            if (near)
+                _solid.Add(new Part(mesh, _shadowed, cut ? Portion.WithinShadows : Portion.Whole), floor ? 2 : 1, middle);
+            if (!near || cut)
+                _solid.Add(new Part(mesh, _distant, cut ? Portion.BeyondShadows : Portion.Whole), cut ? 4 : 3, middle);
+        }
+    }
+
+    private void DrawAll(DrawQueue<Part> queue)
     {
         queue.Sort();
+        Gl.Enable(Gl.ClipDistance);
         for (int i = 0; i < queue.Count; i++)
         {
-            var (view, program) = queue[i];
+            var (view, program, portion) = queue[i];
             if (i == 0 || program != queue[i - 1].Program)
                 program.Use();
-            _meshes.Draw(view.Mesh!, program, ObjectUniforms.Of(view));
+            _meshes.Draw(view.Mesh!, program, ObjectUniforms.Of(view, portion));
         }
 
+        Gl.Disable(Gl.ClipDistance);
         queue.Clear();
     }
 
@@ -131,4 +166,6 @@ internal sealed unsafe class WorldPass : IDisposable
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
+
+    private readonly record struct Part(MeshView View, ShaderProgram Program, Portion Portion = Portion.Whole);
 }

@@ -5,9 +5,8 @@ flat in float presence;
 void main()
 {
 #ifdef FADING
-    // Leaves out up to four texels of every two by two, which the shadow's filter blends into a paler shadow.
-    vec2 odd = mod(floor(gl_FragCoord.xy), 2.0);
-    if (presence < fract(odd.x * 0.5 + odd.y * 0.75) + 0.125)
+    // Leaves out every other row and then all. Rows are the one pattern that the shadow's filter blends evenly.
+    if (presence < (mod(gl_FragCoord.y, 2.0) < 1.0 ? 0.2 : 0.65))
         discard;
 #endif
 }

@@ -17,10 +17,11 @@ layout(std140) uniform Scene
     vec4 shadow;        // its reach, one over the length of its fade, and a texel's size in the world and in the map
 };
 
-uniform vec4 object[6];
+uniform vec4 object[7];
 #define LOCAL_TO_WORLD mat4(object[0], object[1], object[2], object[3])
 #define TINT object[4]
 #define GLOSS object[5].x
 #define GLOW object[5].y
 #define FOGGED object[5].z
 #define DISSOLVE object[5].w
+#define KEPT object[6].xy

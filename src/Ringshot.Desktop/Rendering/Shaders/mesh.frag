@@ -6,17 +6,20 @@ out vec4 pixel;
 in vec4 inShadowMap;
 uniform sampler2DShadow shadowMap;
 
+// The share of the sun that a shadow takes away. What is left keeps sand and wood from going grey.
+const float DeepestShadow = 0.85;
+
 float sunlight()
 {
-    // Four filtered comparisons, a texel apart, make one smooth tent over three by three texels.
+    // Four filtered comparisons, a texel apart, make a smooth tent over three by three texels. Each is costly, so
+    // neighbouring pixels take one diagonal of the four each, and the eye adds them up.
     vec3 at = inShadowMap.xyz;
-    vec3 spread = vec3(0.5, -0.5, 0.0) * shadow.w;
-    float lit = texture(shadowMap, at + spread.xxz) + texture(shadowMap, at + spread.xyz)
-        + texture(shadowMap, at + spread.yxz) + texture(shadowMap, at + spread.yyz);
+    vec3 spread = vec3(0.5, fract((gl_FragCoord.x + gl_FragCoord.y) * 0.5) * 2.0 - 0.5, 0.0) * shadow.w;
+    float lit = (texture(shadowMap, at + spread) + texture(shadowMap, at - spread)) * 0.5;
 
     vec3 fromCenter = abs(at - 0.5);
     float inside = (0.5 - max(max(fromCenter.x, fromCenter.y), fromCenter.z)) * 24.0;
-    return mix(1.0, lit * 0.25, clamp(min(inShadowMap.w, inside), 0.0, 1.0));
+    return mix(1.0, lit, clamp(min(inShadowMap.w, inside), 0.0, DeepestShadow));
 }
 #else
 float sunlight()
@@ -47,7 +50,8 @@ vec3 reflection(float sun)
     vec3 n = normalize(facing), view = normalize(toEye);
     vec3 mirrored = reflect(-view, n);
     float spot = smoothstep(0.72, 0.98, dot(mirrored, toSun.xyz));
-    float band = smoothstep(0.55, 0.95, abs(fract(dot(mirrored, vec3(1.7, 1.9, 0.0)) + dot(local, vec3(0.22, 0.26, 0.0))) * 2.0 - 1.0));
+    float across = dot(mirrored.xy, vec2(1.7, 1.9)) + dot(local.xy, vec2(0.22, 0.26));
+    float band = smoothstep(0.55, 0.95, abs(fract(across) * 2.0 - 1.0));
     float rim = 1.0 - abs(dot(n, view));
     vec3 polish = mix(base.rgb, vec3(1.0), 0.55);
     return sunColor.rgb * polish * (spot * spot * sun * 0.9 + band * surface.x * (0.35 + 0.3 * sun))

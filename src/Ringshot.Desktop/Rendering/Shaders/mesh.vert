@@ -25,6 +25,7 @@ void main()
     vec4 world = localToWorld * vec4(position, 1.0);
     gl_Position = worldToClip * world;
     float depth = dot(depthPlane, world);
+    gl_ClipDistance[0] = KEPT.x * depth + KEPT.y;
 
     // The cofactors keep normals square to their faces under any scale; a mirror turns them inward.
     vec3 x = localToWorld[0].xyz, y = localToWorld[1].xyz, z = localToWorld[2].xyz;
