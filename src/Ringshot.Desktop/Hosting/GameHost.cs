@@ -101,6 +101,6 @@ public sealed class GameHost : IDisposable
                 launch.OpenAddress?.Invoke(address);
             },
         };
-        return options;
+        return Window is null ? options : options with { Capture = Window.Capture };
     }
 }
