@@ -12,7 +12,7 @@ internal sealed class WarmUp : IDisposable
     public void Start(TimeProvider calendar) => _work = Task.WhenAll(
         Task.Run(() => GameContent.Catalog.Prepare(_quit.Token)),
         Task.Run(() => PhysicsWarmUp.Prepare(calendar)),
-        Task.Run(() => PaintWarmUp.Prepare(FontBook.Shared)));
+        Task.Run(PreparePainting));
 
     public void ReportFailureTo(Log log) => _work = _work.ContinueWith(work =>
     {
@@ -26,5 +26,15 @@ internal sealed class WarmUp : IDisposable
         _quit.Cancel();
         Task.WaitAny(_work);
         _quit.Dispose();
+    }
+
+    private void PreparePainting()
+    {
+        PaintWarmUp.Prepare(FontBook.Shared);
+        var catalog = GameContent.Catalog;
+        PaintWarmUp.Prepare(catalog.Paths<SpriteAtlas>()
+            .Select(catalog.Require<SpriteAtlas>)
+            .SelectMany(atlas => atlas.Names.Select(name => atlas.Find(name)!))
+            .TakeWhile(_ => !_quit.IsCancellationRequested));
     }
 }
