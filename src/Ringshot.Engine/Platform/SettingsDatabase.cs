@@ -154,13 +154,15 @@ internal sealed class SettingsDatabase(string path, Log log) : IDisposable
 
             // Closing a file that turns out to be damaged must leave it as it was found.
             KeepLogOnClose(connection, true);
-            using var setUp = Command(connection, $"""
+
+            // Not as a command, which lets a failure pass unreported once a statement has given a row, as these pragmas do.
+            int result = raw.sqlite3_exec(connection.Handle, $"""
                 PRAGMA locking_mode = {lockingMode};
                 PRAGMA synchronous = NORMAL;
                 PRAGMA journal_mode = WAL;
                 CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value);
                 """);
-            setUp.ExecuteNonQuery();
+            SqliteException.ThrowExceptionForRC(result, connection.Handle);
             return connection;
         }
         catch
