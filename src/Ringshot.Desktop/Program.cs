@@ -12,7 +12,7 @@ internal static class Program
 
     /// <summary>Tells the player, in one line on the terminal, what went wrong.</summary>
     public static void Complain(string message) =>
-        Console.Error.WriteLine($"Ringshot: {string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries))}");
+        Console.Error.WriteLine($"Ringshot: {message.ReplaceLineEndings(" ").Replace("\t", "")}");
 
     private static int Main(string[] arguments)
     {

@@ -16,7 +16,7 @@ internal static class CommandLine
         editor.AcceptOnlyFromAmong([.. Enum.GetNames<EditorKind>().Select(name => name.ToLowerInvariant())]);
         var idle = new Option<bool>("--idle") { Description = "Switch the idle side-game on." };
         var devKeys = new Option<bool>("--dev-keys") { Description = "Enable the development keys." };
-        var data = new Option<string>("--data") { Description = $"Keep the game's data in DIR, not in {defaults.DataPath}.", HelpName = "DIR" };
+        var data = new Option<string>("--data") { Description = $"Keep data in DIR, not {defaults.DataPath}.", HelpName = "DIR" };
 
         var command = new RootCommand("Ringshot, a target-shooting game.") { editor, idle, devKeys, data };
         command.SetAction(chosen => play(defaults with

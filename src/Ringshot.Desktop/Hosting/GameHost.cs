@@ -66,8 +66,8 @@ public sealed class GameHost : IDisposable
     {
         var file = new LineFile(_data.LogFile, Console.Error.WriteLine);
         var log = new Log();
-        log.Written += entry =>
-            file.Append(string.Create(CultureInfo.InvariantCulture, $"{launch.Calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+        log.Written += entry => file.Append(
+            string.Create(CultureInfo.InvariantCulture, $"{launch.Calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}"));
         log.Written += launch.LogListener;
         return log;
     }

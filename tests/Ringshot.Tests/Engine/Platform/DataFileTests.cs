@@ -19,7 +19,7 @@ public sealed class DataFileTests : EngineTest
         using var folder = new TemporaryFolder();
         string path = folder.PathOf("new/file");
         Files.Replace(path, "the first contents"u8);
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
 
         Files.Replace(path, "second"u8);
         Assert.False(Files.TryReplace(folder.PathOf("new"), "a folder is in the way"u8, Run.Log));
@@ -56,14 +56,24 @@ public sealed class DataFileTests : EngineTest
         using var run = new Run(Options() with { Data = data });
         List<AnalyticsEvent> heard = [];
         run.Analytics.Sent += heard.Add;
-        var parameters = new Dictionary<string, object?> { ["z"] = 1, ["a"] = "金\n\"", ["f"] = 0.1f, ["b"] = true, ["n"] = float.NaN };
+        var parameters = new Dictionary<string, object?>
+        {
+            ["z"] = 1,
+            ["a"] = "金\n\"",
+            ["f"] = 0.1f,
+            ["b"] = true,
+            ["n"] = float.NaN,
+        };
 
         run.Analytics.Send("start");
         run.Analytics.Send("end", parameters);
         parameters.Clear();
 
         Assert.Equal(
-            ["""{"event":"start","parameters":{}}""", """{"event":"end","parameters":{"z":1,"a":"金\n\"","f":0.1,"b":true,"n":"NaN"}}"""],
+            [
+                """{"event":"start","parameters":{}}""",
+                """{"event":"end","parameters":{"z":1,"a":"金\n\"","f":0.1,"b":true,"n":"NaN"}}""",
+            ],
             File.ReadAllLines(data.AnalyticsFile));
         Assert.Equal(["z", "a", "f", "b", "n"], heard[1].Parameters.Keys);
     }

@@ -135,7 +135,8 @@ public sealed class StoredSettingsTests : EngineTest
             child.Kill();
             child.WaitForExit();
             reports += "\n" + child.StandardOutput.ReadToEnd();
-            int finished = reports.Split('\n', StringSplitOptions.RemoveEmptyEntries).Max(line => int.Parse(line, CultureInfo.InvariantCulture));
+            int finished = reports.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Max(line => int.Parse(line, CultureInfo.InvariantCulture));
 
             using var data = DataFolder.Open(folder.Root);
             using var run = RunOn(data);
