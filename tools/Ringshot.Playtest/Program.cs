@@ -1,1 +1,42 @@
-return 0;
+using System.CommandLine;
+using Ringshot.Playtest;
+
+var shared = new SharedOptions();
+var root = new RootCommand("Plays the shipped game on a manual clock, by pointer and keys. Exits 0 only when every step held.");
+shared.AddTo(root);
+
+var file = new Argument<string>("FILE") { Description = "The steps, one to a line; - reads standard input." };
+Add(new Command("script", "Runs the steps of a script, and prints only what they print.") { file }, (options, parsed) =>
+{
+    string path = parsed.GetRequiredValue(file);
+    using var steps = path == "-" ? Console.In : File.OpenText(path);
+    using var driver = new Driver(options);
+    new Script(driver, Console.Out).Run(steps);
+});
+
+var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+var only = new Option<string>("--only") { Description = "Only the groups of pictures whose name holds this text." };
+Add(
+    new Command("gallery", "Writes a PNG of every panel state, gun and map, and contact sheets of them. Needs a display.") { folder, only },
+    (options, parsed) => Gallery.Write(parsed.GetRequiredValue(folder), options, parsed.GetValue(only) ?? "", Console.Out));
+
+return root.Parse(args).Invoke();
+
+void Add(Command command, Action<DriverOptions, ParseResult> play)
+{
+    root.Add(command);
+    command.SetAction(parsed =>
+    {
+        try
+        {
+            play(shared.Read(parsed), parsed);
+            return 0;
+        }
+        catch (Exception failure) when (failure
+            is PlaytestException or Ringshot.Desktop.StartupException or DataFolderException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    });
+}

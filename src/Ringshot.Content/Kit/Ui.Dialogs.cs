@@ -1,0 +1,31 @@
+namespace Ringshot.Content.Kit;
+
+public static partial class Ui
+{
+    /// <summary>The name of a dialog's card, which its clips move.</summary>
+    public const string WindowName = "window";
+
+    private const float HeadingHeight = 104;
+
+    /// <summary>
+    /// A whole dialog: the dimmer and the window, which pops in as the state "open" and leaves as "close". Both run while the
+    /// game is stopped, and "close" ends with the event <see cref="Clips.ClosedEvent"/>.
+    /// </summary>
+    public static UiNode Dialog(string name, UiNode window) =>
+        Group(name, Dimmer(), window).PlayingUnscaled(Clips.Open(WindowName), Clips.Close(WindowName));
+
+    /// <summary>A card under a coloured heading. Its contents are laid out in the area below that, within the margins.</summary>
+    /// <param name="title">The name of the heading's text: a text key, or a name by which code fills it.</param>
+    /// <param name="close">The name of the close button on its corner, or null if the contents hold the way out.</param>
+    public static UiNode Window(string title, Color color, Vector2 size, string? close, params IEnumerable<Node> contents)
+    {
+        var window = Card(
+            WindowName,
+            Plate("heading", color, Theme.CardRadius - Theme.Outline).AcrossTop(Theme.Outline, HeadingHeight, sides: Theme.Outline).Holding(
+                Flat("foot", color).AcrossBottom(0, Theme.CardRadius),
+                Flat("edge", color.Shaded()).AcrossBottom(0, 8),
+                Text(title, Theme.Title.Outlined() with { Wrap = false }).Filling(56, 8, 56, 0)),
+            Box("body", contents).Filling(Theme.Margin, Theme.Margin, Theme.Margin, HeadingHeight + Theme.Margin)).Sized(size.X, size.Y);
+        return close is null ? window : window.Holding(CloseButton(close).At(Anchor.TopRight, -16, -12));
+    }
+}

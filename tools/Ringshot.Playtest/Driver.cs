@@ -1,0 +1,214 @@
+using Microsoft.Extensions.Time.Testing;
+using Ringshot.Desktop;
+using Ringshot.Desktop.Windowing;
+
+namespace Ringshot.Playtest;
+
+/// <summary>
+/// Plays the shipped game on a manual clock, by pointer and keys alone. The game starts at the first step that needs it, and
+/// its run is then the thread's current one. An error in the log fails the step in which it was written.
+/// </summary>
+public sealed partial class Driver : IDisposable
+{
+    public const double FrameTime = 1.0 / 60;
+
+    /// <summary>How long a step waits for something, in seconds of game time, unless it is told otherwise.</summary>
+    public const float Patience = 20;
+
+    // The window is there to be watched and photographed; drawing every frame would slow a playtest to a crawl.
+    private const int FramesPerDraw = 12;
+
+    private readonly DriverOptions _options;
+    private readonly FakeTimeProvider _calendar;
+    private readonly DirectoryInfo? _temporaryData;
+    private readonly Dictionary<string, object> _valuesToStore = [];
+    private readonly List<LogEntry> _errors = [];
+    private List<LogEntry>? _expectedErrors;
+    private GameWindow? _window;
+    private GameHost? _host;
+    private Run.Scope _scope;
+    private int _starts;
+
+    public Driver(DriverOptions? options = null)
+    {
+        _options = options ?? new DriverOptions();
+        _calendar = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(_options.Now, DateTimeKind.Utc)));
+        _temporaryData = _options.DataPath is null ? Directory.CreateTempSubdirectory("ringshot-playtest-") : null;
+        DataPath = _options.DataPath ?? _temporaryData!.FullName;
+    }
+
+    /// <summary>Raised for each run before its first scene is loaded: the moment to listen for its events.</summary>
+    public event Action<Run>? Starting;
+
+    /// <summary>Raised for every log line of every run.</summary>
+    public event Action<LogEntry>? Logged;
+
+    public string DataPath { get; }
+
+    public Run Run => (_host ?? Start()).Run;
+
+    /// <summary>Stores a value before the game starts: only before the first other step, or straight after a restart.</summary>
+    public void Set(string key, int value) => Store(key, value);
+
+    /// <inheritdoc cref="Set(string, int)"/>
+    public void Set(string key, string value) => Store(key, value);
+
+    public void Frame()
+    {
+        var run = Run;
+        if (run.IsQuitRequested)
+            throw Failure("the game has quit");
+        _calendar.Advance(TimeSpan.FromSeconds(FrameTime));
+        run.Frame(FrameTime);
+        if (run.Time.FrameCount % FramesPerDraw == 0)
+            _window?.Draw(run);
+        FailOnErrors();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (double frames = Math.Max(1, Math.Round(seconds / FrameTime)); frames > 0; frames--)
+            Frame();
+    }
+
+    /// <summary>Lets frames pass until the condition holds, and answers false if the time runs out first.</summary>
+    public bool TryWaitFor(Func<bool> condition, float seconds = Patience)
+    {
+        for (double frames = Math.Round(seconds / FrameTime); !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Frame();
+        }
+
+        return true;
+    }
+
+    /// <param name="what">What is waited for, to complete "waited in vain for ...".</param>
+    public void WaitFor(Func<bool> condition, string what, float seconds = Patience)
+    {
+        if (!TryWaitFor(condition, seconds))
+            throw Failure($"waited {seconds} s in vain for {what}");
+    }
+
+    /// <summary>Moves the player's clock, forward or back, without any game time passing.</summary>
+    public void MoveClock(TimeSpan by) => _calendar.AdjustTime(_calendar.GetUtcNow() + by);
+
+    /// <summary>Quits cleanly and moves the calendar on. The next step starts the game again on the same data.</summary>
+    public void Restart(double hours = 0)
+    {
+        _ = Run;
+        Quit();
+        MoveClock(TimeSpan.FromHours(hours));
+    }
+
+    /// <summary>What the window shows now.</summary>
+    public Picture Screenshot()
+    {
+        var run = Run;
+        var picture = _window?.Screenshot(run) ?? throw Failure("a screenshot needs --window");
+        FailOnErrors();
+        return picture;
+    }
+
+    /// <summary>Writes what the window shows as a PNG.</summary>
+    public void Shot(string file) => Files.Replace(Path.GetFullPath(file), Run.Options.Codec.EncodePng(Screenshot()));
+
+    /// <summary>Runs steps that are meant to log errors, and returns those errors in place of failing.</summary>
+    public List<LogEntry> ExpectingErrors(Action steps)
+    {
+        var outer = _expectedErrors;
+        _expectedErrors = [];
+        try
+        {
+            steps();
+            return _expectedErrors;
+        }
+        finally
+        {
+            _expectedErrors = outer;
+        }
+    }
+
+    /// <summary>The exception with which a step fails: the reason, and what is on screen.</summary>
+    public PlaytestException Failure(string reason, Exception? cause = null) =>
+        new(_host is null ? reason : $"{reason}\nOn screen:\n{ShownTree(brief: true)}", cause);
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            _window?.Dispose();
+            _window = null;
+            if (_temporaryData is not null && Directory.Exists(DataPath))
+                _temporaryData.Delete(recursive: true);
+        }
+    }
+
+    private void Store(string key, object value) =>
+        _valuesToStore[key] = _host is null ? value : throw Failure("a value can be set only before the game starts, or after a restart");
+
+    private GameHost Start()
+    {
+        var launch = _options.Adjust(new LaunchOptions
+        {
+            DataPath = DataPath,
+            Calendar = _calendar,
+            Seed = _options.Seed + _starts++,
+            Language = _options.Language,
+            Idle = _options.Idle,
+            Editor = _options.Editor,
+            Window = _options.Window ? size => _window ??= GameWindow.Open(size, pixelSize: size) : null,
+            LogListener = Hear,
+            BeforeStart = Prepare,
+        });
+        _host = new GameHost(launch);
+        _scope = _host.Run.Enter();
+        FailOnErrors();
+        return _host;
+    }
+
+    private void Prepare(Run run)
+    {
+        foreach (var (key, value) in _valuesToStore)
+        {
+            if (value is int number)
+                run.Settings.SetInt(key, number);
+            else
+                run.Settings.SetString(key, (string)value);
+        }
+
+        _valuesToStore.Clear();
+        Starting?.Invoke(run);
+    }
+
+    private void Quit()
+    {
+        if (_host is not { } host)
+            return;
+        _host = null;
+        host.Dispose();
+        _scope.Dispose();
+        FailOnErrors();
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            (_expectedErrors ?? _errors).Add(entry);
+        Logged?.Invoke(entry);
+    }
+
+    private void FailOnErrors()
+    {
+        if (_errors.Count == 0)
+            return;
+        string errors = string.Join('\n', _errors);
+        _errors.Clear();
+        throw Failure($"the game logged an error\n{errors}");
+    }
+}

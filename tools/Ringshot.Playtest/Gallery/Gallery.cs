@@ -1,0 +1,45 @@
+namespace Ringshot.Playtest;
+
+/// <summary>Brings a fresh game into the states worth looking at, and hands each to <paramref name="photograph"/> by name.</summary>
+public delegate void Tour(Driver game, Action<string> photograph);
+
+/// <summary>One row of the gallery. Its name is that of its folder and of its contact sheet.</summary>
+/// <param name="Adjust">Changes the options of its game.</param>
+public sealed record Exhibit(string Group, Tour Tour, Func<DriverOptions, DriverOptions>? Adjust = null)
+{
+    public Driver NewGame(DriverOptions options) => new(Adjust?.Invoke(options) ?? options);
+}
+
+/// <summary>Pictures of everything a player can see, to be looked at.</summary>
+public static class Gallery
+{
+    /// <summary>Writes each exhibit's pictures into a folder of its name, with a contact sheet beside it.</summary>
+    /// <exception cref="PlaytestException">A tour failed, or a picture shows a text that doesn't fit its box.</exception>
+    public static void Write(string folder, DriverOptions options, string only, TextWriter output)
+    {
+        var exhibits = Exhibits.All.Where(exhibit => exhibit.Group.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (exhibits.Count == 0)
+            throw new PlaytestException($"No group holds \"{only}\". The groups are: {string.Join(", ", Exhibits.All.Select(e => e.Group))}.");
+
+        List<string> clipped = [];
+        foreach (var exhibit in exhibits)
+        {
+            List<string> files = [];
+            using (var game = exhibit.NewGame(options with { Window = true }))
+            {
+                exhibit.Tour(game, name =>
+                {
+                    files.Add(Path.Combine(folder, exhibit.Group, name + ".png"));
+                    game.Shot(files[^1]);
+                    clipped.AddRange(game.ClippedTexts().Select(text => $"{exhibit.Group}/{name}: {text}"));
+                });
+            }
+
+            foreach (string sheet in ContactSheet.Write(Path.Combine(folder, exhibit.Group), files))
+                output.WriteLine(sheet);
+        }
+
+        if (clipped.Count > 0)
+            throw new PlaytestException($"These texts don't fit:\n{string.Join('\n', clipped)}");
+    }
+}
