@@ -1,3 +1,4 @@
+using Ringshot.Content.Proving;
 using Ringshot.Content.Sounds;
 
 namespace Ringshot.Content;
@@ -6,20 +7,16 @@ namespace Ringshot.Content;
 public static class GameContent
 {
     /// <summary>The scene with which a run begins.</summary>
-    public const string StartScene = "Range";
+    public const string StartScene = RangeScene.Name;
 
     public static ResourceCatalog Catalog { get; } = Build();
 
     private static ResourceCatalog Build()
     {
         var catalog = new ResourceCatalog();
+        Sprites.Register(catalog);
         SoundBook.Register(catalog);
-        catalog.AddScene(StartScene, () =>
-        {
-            var scene = new Node(StartScene);
-            scene.AddChild(new Node("Main Camera")).Add<Camera>();
-            return scene;
-        });
+        RangeScene.Register(catalog);
         return catalog;
     }
 }

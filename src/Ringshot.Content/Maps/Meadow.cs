@@ -1,4 +1,3 @@
-using Ringshot.Content.Kit;
 using Ringshot.Content.Maps.Props;
 
 namespace Ringshot.Content.Maps;

@@ -1,5 +1,3 @@
-using Ringshot.Content.Kit;
-
 namespace Ringshot.Content.Models;
 
 public static class CoinModels

@@ -1,4 +1,3 @@
-using Ringshot.Content.Kit;
 using static Ringshot.Content.Kit.Synth;
 
 namespace Ringshot.Content.Sounds;

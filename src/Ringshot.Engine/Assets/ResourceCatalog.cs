@@ -17,7 +17,13 @@ public sealed class ResourceCatalog(ResourceCatalog? fallback = null)
         return this;
     }
 
-    public ResourceCatalog AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(build()));
+    /// <summary>Adds a template. Its root, and so each copy, is named after the last part of its path.</summary>
+    public ResourceCatalog AddTemplate(string path, Func<Node> build) => Add(path, () =>
+    {
+        var root = build();
+        root.Name = path[(path.LastIndexOf('/') + 1)..];
+        return new Template(root);
+    });
 
     /// <summary>Adds a scene. The children of the node that is built become the scene's root nodes.</summary>
     public ResourceCatalog AddScene(string name, Func<Node> build) => Add(name, () => new Scene(new Template(build())));

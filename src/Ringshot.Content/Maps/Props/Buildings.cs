@@ -1,5 +1,3 @@
-using Ringshot.Content.Kit;
-
 namespace Ringshot.Content.Maps.Props;
 
 /// <summary>Buildings that stand on the origin and face -z. Their footings reach below it, for sloping ground.</summary>

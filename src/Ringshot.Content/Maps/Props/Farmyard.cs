@@ -1,5 +1,3 @@
-using Ringshot.Content.Kit;
-
 namespace Ringshot.Content.Maps.Props;
 
 /// <summary>Fences and what lies about a farm, standing on the origin.</summary>

@@ -1,5 +1,3 @@
-using Ringshot.Content.Kit;
-
 namespace Ringshot.Content.Maps.Props;
 
 /// <summary>Rock, water and beaten earth, lying on the origin.</summary>

@@ -1,5 +1,3 @@
-using Ringshot.Content.Kit;
-
 namespace Ringshot.Content.Maps.Props;
 
 /// <summary>Growing things, standing on the origin. Trunks reach below it, so that they can stand on a slope.</summary>

@@ -1,5 +1,3 @@
-using Ringshot.Content.Kit;
-
 namespace Ringshot.Content.Maps.Props;
 
 /// <summary>What hangs in the sky.</summary>

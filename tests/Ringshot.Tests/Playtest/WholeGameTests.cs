@@ -1,0 +1,60 @@
+using Ringshot.Playtest;
+
+namespace Ringshot.Tests.Playtest;
+
+public class WholeGameTests
+{
+    public static TheoryData<string> Groups => [.. Exhibits.All.Select(exhibit => exhibit.Group)];
+
+    [Theory]
+    [MemberData(nameof(Groups))]
+    public void EveryTextInTheGalleryFitsItsBox(string group)
+    {
+        var exhibit = Exhibits.All.Single(exhibit => exhibit.Group == group);
+        foreach (string language in new[] { "english", "chinese", "chinesetraditional" })
+        {
+            using var game = exhibit.NewGame(new DriverOptions { Language = language });
+            exhibit.Tour(game, _ => Assert.Empty(game.ClippedTexts()));
+        }
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingIsCreatedAllocatesNothing()
+    {
+        using var game = ShootingGame(seed: 1);
+        game.Wait(0.5f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        // Chunks and coins are in the air, particles are alive and the pointer is moving.
+        for (int i = 0; i < 10; i++)
+        {
+            game.MovePointer(new Vector2(100 + i, 600));
+            game.Run.Frame(Driver.FrameTime);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void TheSameSeedAndInputsGiveTheSameRun()
+    {
+        Assert.Equal(Outcome(seed: 5), Outcome(seed: 5));
+        Assert.NotEqual(Outcome(seed: 5), Outcome(seed: 6));
+
+        static Vector3[] Outcome(int seed)
+        {
+            using var game = ShootingGame(seed);
+            game.Wait(3);
+            return [.. game.Run.Tree.AllNodes().Select(node => node.Position)];
+        }
+    }
+
+    private static Driver ShootingGame(int seed)
+    {
+        var game = new Driver(new DriverOptions { Seed = seed });
+        game.TapWhenReady("btn_play");
+        game.Gone("Tips");
+        game.Tap("Target_1");
+        return game;
+    }
+}
