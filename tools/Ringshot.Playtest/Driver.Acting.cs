@@ -29,11 +29,19 @@ public sealed partial class Driver
     /// <summary>Whether <see cref="Tap(string)"/> would reach such a node now.</summary>
     public bool CanTap(string name) => FindAll(name).Exists(node => Obstacle(node) is null);
 
-    /// <summary>Waits until a node can be tapped, as when its panel has opened, and taps it.</summary>
+    /// <summary>Waits until a node can be tapped and has come to rest, as when its panel has opened, and taps it.</summary>
     public void TapWhenReady(string name, float seconds = Patience)
     {
-        TryWaitFor(() => CanTap(name), seconds);
+        Vector2? last = null;
+        TryWaitFor(IsReady, seconds);
         Tap(name);
+
+        bool IsReady()
+        {
+            var before = last;
+            last = CanTap(name) ? PressPoint(name) : null;
+            return before is { } from && last is { } to && Vector2.Distance(from, to) < 0.5f;
+        }
     }
 
     public void Drag(string name, string onto) =>

@@ -8,8 +8,9 @@ public static partial class Ui
     /// <param name="label">The name of the text: a text key, or a name by which code fills it.</param>
     public static UiNode Button(string name, Color color, string label, string? icon = null)
     {
-        var text = Text(label, Theme.Bold.Outlined()).Filling(icon is null ? 16 : 76, 0, 16, 0);
-        return Button(name, color, icon is null ? [text] : [Icon("icon", icon, 52).At(Anchor.Left, 44), text]).Sized(336, 96);
+        var text = Text(label, Theme.Bold.Outlined());
+        var face = icon is null ? text : Row("row", 12, Icon("icon", icon, 52), text.Sized(0, 60));
+        return Button(name, color, face.Filling(16, 0, 16, 0)).Sized(336, 96);
     }
 
     /// <summary>The button of whatever is paid for by watching an advert.</summary>

@@ -18,11 +18,16 @@ internal sealed class Range : Component
         var canvas = Run.Tree.Require("Canvas");
         var tips = canvas.Require("Tips");
         tips.Add<Closer>();
-        canvas.Require<Button>("touch").Clicked += Shoot;
         canvas.Require<Button>("btn_tips").Clicked += () => tips.Active = true;
         foreach (string way in new[] { "btn_play", "btn_close" })
             tips.Require<Button>(way).Clicked += () => tips.Require<Animator>().Play("close");
         Pay(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Run.Input.WasPointerPressed && Run.Ui.ElementAt(Run.Input.Pointer) is null)
+            Shoot();
     }
 
     private void Shoot()

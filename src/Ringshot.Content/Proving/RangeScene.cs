@@ -35,7 +35,7 @@ internal static class RangeScene
             Target("Target_1").At(0, 7, 16),
             Target("Target_2").At(3, 2, 10),
             uiCamera.Node,
-            Ui.Canvas("Canvas", uiCamera, 0, Ui.Pressable("touch"), Purse(), Ui.IconButton("btn_tips", Theme.Sky, "target")
+            Ui.Canvas("Canvas", uiCamera, 0, Purse(), Ui.IconButton("btn_tips", Theme.Sky, "target")
                 .Against(Anchor.TopRight, -Theme.Margin, -Theme.Margin), Dialog()),
             new Node("Rules").With(new SoundSource(), new Range()));
     }

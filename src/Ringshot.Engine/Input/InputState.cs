@@ -24,8 +24,8 @@ public enum InputKind
 public readonly record struct InputEvent(InputKind Kind, Vector2 Point = default, Key Key = default, char Character = default);
 
 /// <summary>
-/// The one pointer and the keyboard. A host sends events at any time, and the next frame takes them in order, so a press
-/// and a release between two frames both count.
+/// The one pointer and the keyboard. A host sends events at any time, and the next frame takes them in order. What
+/// follows a press waits for the frame after it, so that even the quickest click is seen held.
 /// </summary>
 public sealed class InputState
 {
@@ -64,6 +64,8 @@ public sealed class InputState
         {
             Record(input, ui.HasKeyboard);
             ui.Handle(input);
+            if (input.Kind == InputKind.PointerDown)
+                break;
         }
 
         ui.Advance();

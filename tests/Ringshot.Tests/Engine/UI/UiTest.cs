@@ -44,6 +44,8 @@ public abstract class UiTest : EngineTest
     {
         Run.Input.Send(new InputEvent(InputKind.PointerDown, new Vector2(x, y)));
         Send(InputKind.PointerUp, x, y);
+        Assert.True(Run.Input.IsPointerHeld);
+        Frames();
     }
 
     /// <summary>Presses, and moves in ten frames without letting go.</summary>
