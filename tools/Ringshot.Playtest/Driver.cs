@@ -138,6 +138,9 @@ public sealed partial class Driver : IDisposable
     {
         try
         {
+            // Values are stored as the game starts, which no step after them has made it do.
+            if (_valuesToStore.Count > 0 && _temporaryData is null)
+                Start();
             Quit();
         }
         finally

@@ -66,6 +66,15 @@ public sealed class ScriptTests : IDisposable
         Assert.Contains("btn_play", message);
     }
 
+    [Fact]
+    public void AValueIsStoredEvenWhenNoStepFollows()
+    {
+        using (var setter = new Driver(new DriverOptions { DataPath = _game.DataPath }))
+            setter.Set("Greeting", "hello");
+
+        Assert.Equal("hello", _game.Stored("Greeting"));
+    }
+
     private string Play(string steps)
     {
         var output = new StringWriter { NewLine = "\n" };

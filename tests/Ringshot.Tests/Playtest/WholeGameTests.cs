@@ -21,18 +21,25 @@ public class WholeGameTests
     [Fact]
     public void AFrameInWhichNothingIsCreatedAllocatesNothing()
     {
-        using var game = ShootingGame(seed: 1);
-        game.Wait(0.5f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        // The first game pays for what a process allocates only once, such as the delegates of static lambdas.
+        Allocated();
+        Assert.Equal(0, Allocated());
 
-        // Chunks and coins are in the air, particles are alive and the pointer is moving.
-        for (int i = 0; i < 10; i++)
+        static long Allocated()
         {
-            game.MovePointer(new Vector2(100 + i, 600));
-            game.Run.Frame(Driver.FrameTime);
-        }
+            using var game = ShootingGame(seed: 1);
+            game.Wait(0.5f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            // Chunks and coins are in the air, particles are alive and the pointer is moving.
+            for (int i = 0; i < 10; i++)
+            {
+                game.MovePointer(new Vector2(100 + i, 600));
+                game.Run.Frame(Driver.FrameTime);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]
