@@ -134,11 +134,13 @@ public sealed partial class Run : IDisposable
 
         Physics.Show(Time.StepFraction);
         Tree.Update();
+
+        // What is made during a frame must have set itself up before it is called back, hears an event or is drawn.
+        Tree.StartPending();
         Scheduler.Advance();
         Tweens.Advance();
+        Tree.StartPending();
         Animators.Advance();
-
-        // What was made during this frame is about to be drawn, and must not be seen before it has set itself up.
         Tree.StartPending();
         Tree.LateUpdate();
         Tree.DestroyDue();

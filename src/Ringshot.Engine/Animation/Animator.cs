@@ -11,9 +11,9 @@ public sealed class Animator : Component
 
     [NotCopied] private readonly List<Channel> _channels = [];
     [NotCopied] private readonly Dictionary<string, int> _parameters = [];
+    [NotCopied] private readonly EventCursor _cursor = new();
     [NotCopied] private Clip? _clip;
     [NotCopied] private double _time;
-    [NotCopied] private int _nextEvent;
     [NotCopied] private int _entries;
     [NotCopied] private float _fadeLength;
     [NotCopied] private float _fadeTime;
@@ -30,7 +30,7 @@ public sealed class Animator : Component
     /// <summary>The name of the state it is in.</summary>
     public string State => Clip.Name;
 
-    internal bool IsAtClipEnd => _time + GameTime.Slack >= Clip.Length && _nextEvent >= Events.Length;
+    internal bool IsAtClipEnd => _time + GameTime.Slack >= Clip.Length && _cursor.Peek(Events, Clip.Length) is null;
 
     private Clip Clip => _clip ?? Graph.Clips[0];
 
@@ -65,7 +65,8 @@ public sealed class Animator : Component
             {
                 if (!Clip.Loops || left <= 0)
                     break;
-                (_time, _nextEvent) = (0, 0);
+                _time = 0;
+                _cursor.Begin(0);
             }
 
             double played = Math.Clamp(Clip.Length - _time, 0, left);
@@ -84,6 +85,14 @@ public sealed class Animator : Component
             Pose();
     }
 
+    internal override void OnNodeDeactivated()
+    {
+        Enter(Graph.Clips[0], 0, 0);
+        _parameters.Clear();
+        foreach (var channel in _channels)
+            channel.Write(0, 1);
+    }
+
     protected override void OnEnable() => Run.Animators.Running.Add(this);
 
     // A state begun after this frame's animation must not be drawn in the old pose.
@@ -93,16 +102,7 @@ public sealed class Animator : Component
             Pose();
     }
 
-    protected override void OnDisable()
-    {
-        Run.Animators.Running.Remove(this);
-        if (Node.IsActiveInTree)
-            return;
-        Enter(Graph.Clips[0], 0, 0);
-        _parameters.Clear();
-        foreach (var channel in _channels)
-            channel.Write(0, 1);
-    }
+    protected override void OnDisable() => Run.Animators.Running.Remove(this);
 
     private void Enter(Clip clip, float time, float fade)
     {
@@ -111,10 +111,7 @@ public sealed class Animator : Component
         _entries++;
         foreach (var channel in _channels)
             channel.Release();
-        var events = Events;
-        _nextEvent = 0;
-        while (_nextEvent < events.Length && events[_nextEvent].Time + GameTime.Slack < time)
-            _nextEvent++;
+        _cursor.Begin(time);
     }
 
     private bool TakeTransition()
@@ -133,16 +130,9 @@ public sealed class Animator : Component
 
     private void RaiseEvents()
     {
-        var events = Events;
         int entries = _entries;
-        while (_entries == entries && _nextEvent < events.Length)
-        {
-            var next = events[_nextEvent];
-            if (MathF.Min(next.Time, Clip.Length) > _time + GameTime.Slack)
-                break;
-            _nextEvent++;
+        while (IsRunning && _entries == entries && _cursor.Take(Events, Clip.Length, _time) is { } next)
             Run.Guard(next.Raise, Node, Node);
-        }
     }
 
     // The tracks are bound here and not on entering, so that code may still place the nodes after it has called Play.

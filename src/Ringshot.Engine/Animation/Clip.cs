@@ -9,8 +9,21 @@ public interface IAnimationListener
 /// <summary>Something that happens at a moment of a clip, to the animator's node.</summary>
 public sealed record ClipEvent(float Time, Action<Node> Raise)
 {
-    /// <summary>The event that tells its name to the node's <see cref="IAnimationListener"/>.</summary>
-    public static ClipEvent Named(float time, string name) => new(time, node => node.Get<IAnimationListener>()?.OnAnimationEvent(name));
+    /// <summary>The event that tells its name to each of the node's <see cref="IAnimationListener"/>s.</summary>
+    public static ClipEvent Named(float time, string name) => new(time, node => Tell(node, name));
+
+    // A listener may take components off the node, so the list is read afresh after each.
+    private static void Tell(Node node, string name)
+    {
+        for (int i = 0; i < node.ComponentSpan.Length; i++)
+        {
+            var component = node.ComponentSpan[i];
+            if (component is not IAnimationListener listener)
+                continue;
+            listener.OnAnimationEvent(name);
+            i = node.ComponentSpan.IndexOf(component) is >= 0 and var place ? place : i - 1;
+        }
+    }
 }
 
 /// <summary>

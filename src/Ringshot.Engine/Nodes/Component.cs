@@ -16,6 +16,7 @@ public abstract partial class Component : IMortal
     private bool _created;
     private bool _started;
     private bool _ending;
+    private bool _nodeWasActive;
 
     [Flags]
     internal enum Step
@@ -96,6 +97,11 @@ public abstract partial class Component : IMortal
             Take(Step.Create);
         }
 
+        bool deactivated = _nodeWasActive && !_node.IsActiveInTree;
+        _nodeWasActive = _node.IsActiveInTree;
+        if (deactivated)
+            tree.Run.Guard(static component => component.OnNodeDeactivated(), this, _node);
+
         bool shouldRun = _enabled && !_ending && _node.IsActiveInTree;
         if (shouldRun == IsRunning)
             return;
@@ -111,6 +117,11 @@ public abstract partial class Component : IMortal
 
     /// <summary>Runs as the node becomes active, before any component hears of it. It may place nodes, and do nothing else.</summary>
     internal virtual void Prepare()
+    {
+    }
+
+    /// <summary>Runs as the node stops being active, whether or not the component itself is switched on.</summary>
+    internal virtual void OnNodeDeactivated()
     {
     }
 

@@ -11,7 +11,6 @@ public partial class Node(string name) : IMortal
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
     private bool _active = true;
-    private bool _dying;
 
     public string Name { get; set; } = name;
 
@@ -60,6 +59,9 @@ public partial class Node(string name) : IMortal
 
     internal SceneTree? Tree { get; private set; }
 
+    /// <summary>True from the moment its destruction begins. It can then be neither moved nor switched on.</summary>
+    internal bool IsDying { get; private set; }
+
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
@@ -81,7 +83,7 @@ public partial class Node(string name) : IMortal
     public void SetParent(Node? parent, bool keepWorldPlacement = true)
     {
         parent = parent.IfAlive();
-        if (!IsAlive || _dying || parent == Parent)
+        if (IsDying || parent == Parent)
             return;
         if (parent is not null && parent.IsAtOrBelow(this))
             throw new InvalidOperationException($"{Path} can't become a child of itself.");
@@ -150,15 +152,20 @@ public partial class Node(string name) : IMortal
 
     public void DestroyNow()
     {
-        if (!IsAlive || _dying)
+        if (IsDying)
             return;
-        _dying = true;
+        IsDying = true;
         Active = false;
 
-        // Everything hears of its end while the tree is still whole, so that OnDestroy can reach its neighbours.
+        // Everything hears of its end while the tree is still whole, so that OnDestroy can reach its neighbours. It may
+        // move them too: a node that leaves before its turn lives on, and one that arrives is told in a further round.
         List<Node> nodes = [.. SelfAndDescendants()];
-        foreach (var component in nodes.SelectMany(node => node._components).ToList())
-            component.NotifyDestroy();
+        while (nodes.Count > 0)
+        {
+            foreach (var node in nodes.Where(node => node.IsAtOrBelow(this)))
+                node.NotifyDestroy();
+            nodes = [.. SelfAndDescendants().Where(node => !node.IsDying)];
+        }
 
         Siblings?.Remove(this);
         Parent = null;
@@ -202,6 +209,13 @@ public partial class Node(string name) : IMortal
         Tree = tree;
         foreach (var child in ChildSpan)
             child.Join(tree);
+    }
+
+    private void NotifyDestroy()
+    {
+        IsDying = true;
+        foreach (var component in _components.ToArray())
+            component.NotifyDestroy();
     }
 
     private void Bury()

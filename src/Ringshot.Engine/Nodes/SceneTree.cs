@@ -151,10 +151,10 @@ public sealed class SceneTree
         _doomed.RemoveRange(kept, _doomed.Count - kept);
     }
 
-    /// <summary>Destroys, newest first, every root for which the test holds.</summary>
+    /// <summary>Destroys, newest first, every root for which the test holds, those that appear on the way included.</summary>
     internal void DestroyRoots(Func<Node, bool> test)
     {
-        foreach (var root in RootList.Where(test).Reverse().ToList())
+        while (RootList.FindLast(root => !root.IsDying && test(root)) is { } root)
             root.DestroyNow();
     }
 
@@ -190,7 +190,7 @@ public sealed class SceneTree
 
     private void Mark(Node node, bool parentIsActive)
     {
-        bool active = parentIsActive && node.Active;
+        bool active = parentIsActive && node.Active && !node.IsDying;
         if (active == node.IsActiveInTree)
             return;
         node.IsActiveInTree = active;

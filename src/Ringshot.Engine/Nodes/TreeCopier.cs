@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Ringshot.Engine;
 
@@ -9,8 +10,8 @@ namespace Ringshot.Engine;
 /// </summary>
 /// <remarks>
 /// A copy takes every other field, private ones too, but no delegate. References to nodes and components of the copied
-/// tree point into the copy. Arrays, lists, queues, dictionaries, sets and <see cref="ICopiedWithOwner"/> objects are copied
-/// in depth. Any other object, such as a mesh, a clip or a table row, is shared.
+/// tree point into the copy. Arrays, lists, queues, stacks, dictionaries, sets and <see cref="ICopiedWithOwner"/> objects are
+/// copied in depth. Any other object, such as a mesh, a clip or a table row, is shared.
 /// </remarks>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class NotCopiedAttribute : Attribute;
@@ -20,6 +21,8 @@ public interface ICopiedWithOwner;
 
 internal sealed class TreeCopier
 {
+    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> s_copiedFields = new();
     private static readonly ConcurrentDictionary<Type, bool> s_isPlainValue = new();
 
@@ -41,7 +44,7 @@ internal sealed class TreeCopier
     {
         List<FieldInfo> fields = [];
         for (var owner = type; owner is not null && owner != typeof(Component); owner = owner.BaseType)
-            fields.AddRange(owner.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+            fields.AddRange(owner.GetFields(InstanceFields | BindingFlags.DeclaredOnly));
         return [.. fields.Where(field => !field.IsDefined(typeof(NotCopiedAttribute)) && !IsDelegate(field.FieldType))];
     });
 
@@ -49,9 +52,12 @@ internal sealed class TreeCopier
 
     private static bool IsPlainValue(Type type) => s_isPlainValue.GetOrAdd(type, static type =>
         type.IsPrimitive || type.IsEnum || type == typeof(string)
-        || (type.IsValueType && Array.TrueForAll(CopiedFields(type), field => IsPlainValue(field.FieldType))));
+        || (type.IsValueType && Array.TrueForAll(type.GetFields(InstanceFields), field => IsPlainValue(field.FieldType))));
 
     private static object New(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
+
+    private static object? ComparerOf(object collection) =>
+        collection.GetType().GetProperty(nameof(HashSet<>.Comparer))!.GetValue(collection);
 
     private Node CopyShape(Node original, Node? parent)
     {
@@ -108,7 +114,7 @@ internal sealed class TreeCopier
         var kind = type.GetGenericTypeDefinition();
         if (kind == typeof(Dictionary<,>))
         {
-            var dictionary = (IDictionary)New(type);
+            var dictionary = (IDictionary)Activator.CreateInstance(type, ComparerOf(original))!;
             foreach (DictionaryEntry entry in (IDictionary)original)
             {
                 if (entry.Value is not Delegate)
@@ -118,6 +124,9 @@ internal sealed class TreeCopier
             return dictionary;
         }
 
+        // Both merely wrap their items. The second is what [a, b] makes for a read-only interface.
+        if (kind == typeof(Stack<>) || (original is IList && type.IsDefined(typeof(CompilerGeneratedAttribute))))
+            return CopyFields(original, RuntimeHelpers.GetUninitializedObject(type));
         if (kind != typeof(List<>) && kind != typeof(HashSet<>) && kind != typeof(Queue<>))
             return original;
         var list = (IList)New(typeof(List<>).MakeGenericType(type.GenericTypeArguments));
@@ -127,6 +136,8 @@ internal sealed class TreeCopier
                 list.Add(CopyValue(item));
         }
 
+        if (kind == typeof(HashSet<>))
+            return Activator.CreateInstance(type, list, ComparerOf(original))!;
         return kind == typeof(List<>) ? list : Activator.CreateInstance(type, list)!;
     }
 }

@@ -103,6 +103,60 @@ public class AnimatorTests : EngineTest
         Assert.Equal("n.added", Diary.Take());
     }
 
+    [Fact]
+    public void ChangingAClipsEventsInTheMiddleOfAPassNeitherRepeatsNorLosesOne()
+    {
+        var clip = new Clip("fire", 1).Event(0.2f, "a").Event(0.6f, "b");
+        var behind = ClipEvent.Named(0.1f, "behind");
+        Make(new AnimationGraph(clip));
+
+        Seconds(0.3f);
+        Run.Animators.AddEvent(clip, behind);
+        Run.Animators.AddEvent(clip, ClipEvent.Named(0.4f, "ahead"));
+        Seconds(0.2f);
+        Run.Animators.RemoveEvent(clip, behind);
+        Seconds(1);
+        Run.Animators.AddEvent(clip, ClipEvent.Named(1, "over"));
+        Frames();
+
+        Assert.Equal("n.a n.ahead n.b", Diary.Take());
+    }
+
+    [Fact]
+    public void AnAnimatorThatIsSwitchedOffKeepsItsEventsForLaterAndIsStillResetWithItsNode()
+    {
+        var animator = Make(new AnimationGraph(new Clip("idle"), new Clip("fire", 1).Scale("", (0, 2)).Event(0.1f, "a").Event(0.1f, "b")));
+        animator.Node.Require<Probe>().After = step => animator.Enabled &= step.Length > 1;
+
+        animator.Play("fire");
+        Seconds(0.5f);
+        Assert.Equal("n.a", Diary.Take());
+        animator.Enabled = true;
+        Frames();
+        Assert.Equal("n.b", Diary.Take());
+
+        animator.Node.Active = false;
+        Assert.Equal(("idle", 1), (animator.State, animator.Node.LocalScale.X));
+    }
+
+    [Fact]
+    public void EveryListenerOnTheNodeHearsAnEventEvenIfOneLeaves()
+    {
+        var node = Make(new AnimationGraph(new Clip("idle").Event(0, "a"))).Node;
+        var first = node.Require<Probe>();
+        first.After = step =>
+        {
+            if (step == "a")
+                first.RemoveNow();
+        };
+        node.Add<Probe>();
+        node.Add<Probe>();
+
+        Frames();
+
+        Assert.EndsWith("n.a n.destroy n.a n.a", Diary.Take());
+    }
+
     private Animator Make(AnimationGraph graph)
     {
         var node = Node.Create("n");

@@ -128,6 +128,39 @@ public class LifeCycleTests : EngineTest
         Assert.Same(inner, original.Require<Holder>().Part!.Node);
     }
 
+    [Theory]
+    [InlineData("read-only list")]
+    [InlineData("stack")]
+    [InlineData("queue")]
+    [InlineData("set")]
+    public void ACopysCollectionsPointIntoIt(string kind)
+    {
+        var original = new Node("original");
+        var (a, b) = (original.AddChild(new Node("a")), original.AddChild(new Node("b")));
+        original.Add<Box<IEnumerable<Node>>>().Value = kind switch
+        {
+            "stack" => new Stack<Node>([b, a]),
+            "queue" => new Queue<Node>([a, b]),
+            "set" => new HashSet<Node>([a, b]),
+            _ => (IReadOnlyList<Node>)[a, b],
+        };
+
+        var copy = original.Copy();
+
+        Assert.Equal(copy.Children, copy.Require<Box<IEnumerable<Node>>>().Value!.ToList());
+    }
+
+    [Fact]
+    public void ACopyKeepsComparersAndTakesNoDelegateFromInsideAValue()
+    {
+        var ignoreCase = StringComparer.OrdinalIgnoreCase;
+        Assert.True(Copied(new Dictionary<string, int>(ignoreCase) { ["a"] = 1 }).ContainsKey("A"));
+        Assert.True(Copied(new HashSet<string>(["a"], ignoreCase)).TryGetValue("A", out _));
+        Assert.Equal(("name", null), Copied<(string, Action?)>(("name", () => { })));
+
+        static T Copied<T>(T value) => new Node("n").Add(new Box<T> { Value = value }).Node.Copy().Require<Box<T>>().Value!;
+    }
+
     [Fact]
     public void ScenesReplaceAllButKeptRootsOrAddToThem()
     {
@@ -202,6 +235,11 @@ public class LifeCycleTests : EngineTest
         public OwnPart? Part { get; init; }
 
         public bool HasSubscribers => Raised is not null;
+    }
+
+    private sealed class Box<T> : Component
+    {
+        public T? Value { get; set; }
     }
 
     private sealed class OwnPart : ICopiedWithOwner
