@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
 using Ringshot.Desktop;
-using Ringshot.Game;
 
 namespace Ringshot.Tests.Desktop.Hosting;
 

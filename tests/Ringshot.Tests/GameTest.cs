@@ -1,0 +1,32 @@
+using Ringshot.Desktop;
+using Ringshot.Playtest;
+
+namespace Ringshot.Tests;
+
+/// <summary>Gives each test the shipped game on fresh storage. It starts at the first step, so values can be set before.</summary>
+public abstract class GameTest : IDisposable
+{
+    private Driver? _play;
+
+    /// <summary>What the game is launched with. Change it before the first use of <see cref="Play"/>.</summary>
+    protected DriverOptions Options { get; set; } = new();
+
+    protected Driver Play => _play ??= new Driver(Options);
+
+    protected Run Run => Play.Run;
+
+    public void Dispose()
+    {
+        _play?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Overlays a value of the configuration, such as "Remote/EnableBanner", before the game starts.</summary>
+    protected void Configure(string path, object value)
+    {
+        var earlier = Options.Adjust;
+        Options = Options with { Adjust = launch => With(earlier(launch)) };
+
+        LaunchOptions With(LaunchOptions launch) => launch with { Overlay = launch.Overlay.With(path, value) };
+    }
+}
