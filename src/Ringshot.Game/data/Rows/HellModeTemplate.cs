@@ -1,0 +1,4 @@
+namespace Ringshot.Game;
+
+/// <summary>A level of the hell run.</summary>
+public sealed class HellModeTemplate : LevelRow;
