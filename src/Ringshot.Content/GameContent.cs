@@ -1,4 +1,5 @@
 using Ringshot.Content.Proving;
+using Ringshot.Content.Scenes;
 using Ringshot.Content.Sounds;
 
 namespace Ringshot.Content;
@@ -16,6 +17,7 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         Sprites.Register(catalog);
         SoundBook.Register(catalog);
+        LoadingScenes.Register(catalog);
         RangeScene.Register(catalog);
         return catalog;
     }

@@ -25,6 +25,7 @@ internal static class Program
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             Language = SystemLanguage.Detect(),
             OpenAddress = OpenInBrowser,
+            ReleaseUnusedResources = GC.Collect,
             Reachability = Web.MachineReachability,
         };
         return CommandLine.Invoke(arguments, defaults, Play);

@@ -38,6 +38,9 @@ public sealed record RunOptions
     /// <summary>Shows an http or https address in a browser.</summary>
     public Action<Uri>? OpenAddress { get; init; }
 
+    /// <summary>Frees what nothing refers to any more. It stalls the whole process, so a host of many runs gives none.</summary>
+    public Action? ReleaseUnusedResources { get; init; }
+
     public Func<Reachability> Reachability { get; init; } = () => Platform.Reachability.NotReachable;
 
     /// <summary>What takes the run's pictures. A host with a window gives its own renderer.</summary>

@@ -5,7 +5,7 @@ using Ringshot.Content.Sounds;
 namespace Ringshot.Content.Proving;
 
 /// <summary>What happens in <see cref="RangeScene"/>.</summary>
-internal sealed class Range : Component
+internal sealed class Range : SceneBase
 {
     public const string CoinPath = "Range/Coin";
     public const string BurstPath = "Range/Burst";
@@ -14,6 +14,7 @@ internal sealed class Range : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         Meadow.Daylight.Apply(Run.Stage, Run.Stage.Sun!, Run.Stage.MainCamera!);
         var canvas = Run.Tree.Require("Canvas");
         var tips = canvas.Require("Tips");
@@ -26,6 +27,7 @@ internal sealed class Range : Component
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         if (Run.Input.WasPointerPressed && Run.Ui.ElementAt(Run.Input.Pointer) is null)
             Shoot();
     }

@@ -1,13 +1,14 @@
 using Ringshot.Content.Effects;
 using Ringshot.Content.Maps;
 using Ringshot.Content.Models;
+using Ringshot.Content.Scenes;
 
 namespace Ringshot.Content.Proving;
 
 /// <summary>A range that exercises the whole engine: a click shatters a target and coins bounce, under a dialog.</summary>
 internal static class RangeScene
 {
-    public const string Name = "Range";
+    public const string Name = "GameScene";
 
     private static readonly string[] s_tips =
     [
@@ -23,22 +24,21 @@ internal static class RangeScene
             new Body()))
         .AddTemplate(Range.BurstPath, () => CommonEffects.HitBurst("Burst"));
 
-    private static Node Build()
-    {
-        var uiCamera = Ui.Camera();
-        return new Node(Name).Holding(
-            new Node("Main Camera").At(0, 3.25f, -6).With(new Camera(), new SoundListener()),
-            new Node("Sun").With(new Light()),
-            Meadow.Build(),
-            new Node("Floor").At(0, Meadow.FloorLevel - 1, 0).With(new Collider { Shape = new BoxShape(new Vector3(400, 2, 400)) }),
-            Target("Target_0").At(-3, 3, 12),
-            Target("Target_1").At(0, 7, 16),
-            Target("Target_2").At(3, 2, 10),
-            uiCamera.Node,
-            Ui.Canvas("Canvas", uiCamera, 0, Purse(), Ui.IconButton("btn_tips", Theme.Sky, "target")
-                .Against(Anchor.TopRight, -Theme.Margin, -Theme.Margin), Dialog()),
-            new Node("Rules").With(new SoundSource(), new Range()));
-    }
+    private static Node Build() => new Node(Name).Holding(
+    [
+        new Node("Main Camera").At(0, 3.25f, -6).With(new Camera(), new SoundListener()),
+        new Node("Sun").With(new Light()),
+        Meadow.Build(),
+        new Node("Floor").At(0, Meadow.FloorLevel - 1, 0).With(new Collider { Shape = new BoxShape(new Vector3(400, 2, 400)) }),
+        Target("Target_0").At(-3, 3, 12),
+        Target("Target_1").At(0, 7, 16),
+        Target("Target_2").At(3, 2, 10),
+        .. SceneCanvases.Build(
+            Purse(),
+            Ui.IconButton("btn_tips", Theme.Sky, "target").Against(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+            Dialog()),
+        new Node("Rules").With(new SoundSource(), new Range()),
+    ]);
 
     private static Node Target(string name) => new Node(name).With(new Fracture()).Holding(new Node("whole").With(
         new MeshView { Mesh = TargetModels.Ring, Material = TargetModels.Paintwork },

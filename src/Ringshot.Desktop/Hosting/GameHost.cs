@@ -94,6 +94,7 @@ public sealed class GameHost : IDisposable
                 .With(GameSwitches.Editor, launch.Editor?.ToString()),
             ApplicationId = ApplicationId,
             ApplicationVersion = typeof(GameHost).Assembly.GetName().Version!.ToString(3),
+            ReleaseUnusedResources = launch.ReleaseUnusedResources,
             Reachability = launch.Reachability,
             OpenAddress = address =>
             {

@@ -39,6 +39,9 @@ public sealed record LaunchOptions
     /// <summary>Shows a page. With none, the address is only logged.</summary>
     public Action<Uri>? OpenAddress { get; init; }
 
+    /// <inheritdoc cref="RunOptions.ReleaseUnusedResources"/>
+    public Action? ReleaseUnusedResources { get; init; }
+
     public Func<Reachability> Reachability { get; init; } = () => Engine.Platform.Reachability.NotReachable;
 
     /// <summary>Sees the run before the start scene is loaded: the moment to store values and to listen for events.</summary>
