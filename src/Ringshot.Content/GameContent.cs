@@ -1,5 +1,6 @@
 using Ringshot.Content.Proving;
 using Ringshot.Content.Scenes;
+using Ringshot.Content.Services;
 using Ringshot.Content.Sounds;
 
 namespace Ringshot.Content;
@@ -18,6 +19,7 @@ public static class GameContent
         Sprites.Register(catalog);
         SoundBook.Register(catalog);
         LoadingScenes.Register(catalog);
+        ServiceViews.Register(catalog);
         RangeScene.Register(catalog);
         return catalog;
     }

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Ringshot.Desktop;
 using Ringshot.Desktop.Windowing;
+using Ringshot.Services;
 
 namespace Ringshot.Playtest;
 
@@ -46,6 +47,9 @@ public sealed partial class Driver : IDisposable
     public string DataPath { get; }
 
     public Run Run => (_host ?? Start()).Run;
+
+    /// <summary>The run's platform module, whose answers can be changed.</summary>
+    public DesktopPlatform Platform => DesktopPlatform.Of(Run);
 
     /// <summary>Stores a value before the game starts: only before the first other step, or straight after a restart.</summary>
     public void Set(string key, int value) => Store(key, value);

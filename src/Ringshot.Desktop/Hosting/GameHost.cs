@@ -3,6 +3,7 @@ using Ringshot.Content;
 using Ringshot.Desktop.Painting;
 using Ringshot.Desktop.Windowing;
 using Ringshot.Game;
+using Ringshot.Services;
 
 namespace Ringshot.Desktop;
 
@@ -34,6 +35,9 @@ public sealed class GameHost : IDisposable
             log.Info($"Started version {Run.Options.ApplicationVersion} in {launch.Language} with seed {launch.Seed}.");
 
             using var scope = Run.Enter();
+
+            // The editor leaves no strip free for the banner.
+            DesktopPlatform.Of(Run).Answers.BannerReady &= launch.Editor is null;
             launch.BeforeStart?.Invoke(Run);
             Run.Scenes.Load(launch.Editor is null ? GameContent.StartScene : EditorScene);
         }
@@ -95,6 +99,7 @@ public sealed class GameHost : IDisposable
             ApplicationId = ApplicationId,
             ApplicationVersion = typeof(GameHost).Assembly.GetName().Version!.ToString(3),
             ReleaseUnusedResources = launch.ReleaseUnusedResources,
+            PlatformModule = run => new DesktopPlatform(run, StringTemplate.TextOf),
             Reachability = launch.Reachability,
             OpenAddress = address =>
             {
