@@ -10,6 +10,7 @@ public static class SoundBook
     public static void Register(ResourceCatalog catalog)
     {
         Add("Click", Click, loudness: 0.5f);
+        Add("Release", Release, loudness: 0.45f);
         Add("PistolShot", PistolShot);
         Add("WoodBreak", WoodBreak);
         Add("Coin", Coin, loudness: 0.7f);
@@ -21,6 +22,10 @@ public static class SoundBook
     private static Signal Click() =>
         Tone(0.07f, 620, to: 980).Decay(3)
         + Struck(0.03f, 1500, Timbre.Wood) * 0.4f;
+
+    private static Signal Release() =>
+        Tone(0.06f, 880, to: 560).Decay(3)
+        + Struck(0.03f, 1150, Timbre.Wood) * 0.4f;
 
     private static Signal PistolShot()
     {

@@ -5,6 +5,20 @@ public static partial class WzUtils
 {
     private const string VibrationKey = "is_vibrate_on";
 
+    /// <summary>True while the music is switched <em>off</em>. Writing it flips the switch, whatever the value.</summary>
+    public static bool IsOpenMusicEffect
+    {
+        get => SampleSound2D.IsBackgroundMute;
+        set => SampleSound2D.IsBackgroundMute = !SampleSound2D.IsBackgroundMute;
+    }
+
+    /// <summary>True while the sound effects are switched <em>off</em>. Writing it flips the switch, whatever the value.</summary>
+    public static bool IsOpenSoundEffect
+    {
+        get => SampleSound2D.IsSoundEffectMute;
+        set => SampleSound2D.IsSoundEffectMute = !SampleSound2D.IsSoundEffectMute;
+    }
+
     /// <summary>True while vibration is switched <em>off</em>.</summary>
     public static bool IsOpenVibrateEffect
     {
