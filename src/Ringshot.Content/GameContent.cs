@@ -1,3 +1,4 @@
+using Ringshot.Content.Data;
 using Ringshot.Content.Proving;
 using Ringshot.Content.Scenes;
 using Ringshot.Content.Services;
@@ -17,6 +18,8 @@ public static class GameContent
     {
         var catalog = new ResourceCatalog();
         Sprites.Register(catalog);
+        TableFiles.Register(catalog);
+        Tuning.Register(catalog);
         SoundBook.Register(catalog);
         LoadingScenes.Register(catalog);
         ServiceViews.Register(catalog);

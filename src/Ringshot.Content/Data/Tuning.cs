@@ -1,0 +1,67 @@
+using Ringshot.Content.Maps;
+using static Ringshot.Game.GameSetting;
+
+namespace Ringshot.Content.Data;
+
+/// <summary>The authored tuning settings. What is not set here has the default of <see cref="GameSetting"/>.</summary>
+public static class Tuning
+{
+    public static void Register(ResourceCatalog catalog) => catalog.Add(ResourceName, Build);
+
+    public static GameSetting Build()
+    {
+        Daylight[] maps = [Meadow.Daylight];
+        return new GameSetting
+        {
+            MapCount = 1,
+            FogColor = [.. maps.Select(map => map.Fog)],
+            LightColor = [.. maps.Select(map => map.Sun)],
+            BackGroudColor = [.. maps.Select(map => map.Sky)],
+            FocoEnergiaInfos =
+            [
+                new() { HitBoss = 1, HitObstacle = 0 },
+                new() { HitBoss = 2, HitObstacle = 1 },
+                new() { HitBoss = 3, HitObstacle = 2 },
+            ],
+            BountyModeLevelInfos = [Bounty(goal: 60, crossing: 6), Bounty(goal: 90, crossing: 5), Bounty(goal: 120, crossing: 4)],
+            PigModelFogColor = Color.Hex(0xB8589C),
+            PigModelLightColor = Color.Hex(0xFFE2A0),
+            PigModelBackGroudColor = Color.Hex(0x4B2A7B),
+            WeaponLevelColors =
+            [
+                new() { NameTempKey = "@3020", Color = Theme.Go },
+                new() { NameTempKey = "@3021", Color = Theme.Sky },
+                new() { NameTempKey = "@3022", Color = Theme.Gold },
+            ],
+        };
+    }
+
+    /// <summary>A calm first half, then a faster one with pitfalls. The slowest objects cross in <paramref name="crossing"/> seconds.</summary>
+    private static BountyModeLevelInfo Bounty(int goal, float crossing) => new()
+    {
+        AllScore = goal,
+        BountyModeInfos =
+        [
+            new()
+            {
+                MaxScore = goal / 2,
+                TargetbCount = 6,
+                TargetProb = 60,
+                BossProb = 80,
+                GoldProb = 97,
+                PitfallProb = 97,
+                TargetSpeed = new(crossing - 1, crossing),
+            },
+            new()
+            {
+                MaxScore = goal,
+                TargetbCount = 9,
+                TargetProb = 45,
+                BossProb = 65,
+                GoldProb = 85,
+                PitfallProb = 95,
+                TargetSpeed = new(crossing - 2, crossing),
+            },
+        ],
+    };
+}
