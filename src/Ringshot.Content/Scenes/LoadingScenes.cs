@@ -34,16 +34,27 @@ internal static class LoadingScenes
         Cloud(144).At(Anchor.TopRight, -96, -264),
         Cloud(120).At(Anchor.Left, 64, -200),
         Ui.Box("hills").With(new Image { Sprite = Sprites.Named("loading_hills") }).AcrossBottom(0, 360),
+        Tree(0.13f, 104),
+        Tree(0.21f, 72),
+        Tree(0.86f, 120),
         Ui.Icon("emblem", "loading_emblem", 384).At(0, 200),
         Ui.Text("title", (Theme.Title with { Size = 112 }).Outlined(), "Ringshot").Sized(656, 168).At(0, -88),
-        Ui.Text("@3000", Theme.Bold.Outlined()).Sized(656, 64).At(Anchor.Bottom, 0, 128)).With(new FadingWithParent());
+        Ui.Text("@3000", Theme.Bold.Outlined()).Sized(656, 64).At(Anchor.Bottom, 0, 128)).With(new CardOnCover());
+
+    // The hills stretch to the editor's wide screen, and the trees on them must not.
+    private static UiNode Tree(float across, float height) =>
+        Ui.Icon("tree", "loading_tree", height).At(new Vector2(across, 0), 0, 216 + height / 2);
 
     private static UiNode Cloud(float width) => Ui.Icon("cloud", "loading_cloud", width);
 
-    /// <summary>Keeps the node's group as faded as its parent's image, which is all that the cover's fade moves.</summary>
-    private sealed class FadingWithParent : Component
+    /// <summary>Words the card, and keeps it as faded as its parent's image, which is all that the cover's fade moves.</summary>
+    private sealed class CardOnCover : Component
     {
-        protected override void OnCreate() => Node.Require<Group>().Alpha = 0;
+        protected override void OnCreate()
+        {
+            WzUtils.Localise(Node);
+            Node.Require<Group>().Alpha = 0;
+        }
 
         protected override void OnLateUpdate() => Node.Require<Group>().Alpha = Node.Parent!.Require<Image>().Alpha;
     }
