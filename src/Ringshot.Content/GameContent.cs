@@ -1,4 +1,5 @@
 using Ringshot.Content.Data;
+using Ringshot.Content.Panels;
 using Ringshot.Content.Proving;
 using Ringshot.Content.Scenes;
 using Ringshot.Content.Services;
@@ -22,6 +23,8 @@ public static class GameContent
         Tuning.Register(catalog);
         SoundBook.Register(catalog);
         LoadingScenes.Register(catalog);
+        Toasts.Register(catalog);
+        WaitingCover.Register(catalog);
         ServiceViews.Register(catalog);
         RangeScene.Register(catalog);
         return catalog;

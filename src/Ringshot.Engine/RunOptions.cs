@@ -51,4 +51,7 @@ public sealed record RunOptions
 
     /// <summary>The screen's size in points. A window scales it, so the game plays the same at any window size.</summary>
     public Vector2 ScreenSize { get; init; } = PortraitScreen;
+
+    /// <summary>The edges of the screen that a notch or a system bar hides. A window has none.</summary>
+    public Insets ScreenInsets { get; init; }
 }

@@ -12,14 +12,14 @@ public static class Clips
 
     private static readonly Property<Image, float> s_fill = new(image => image.FillAmount, (image, value) => image.FillAmount = value, float.Lerp);
 
-    /// <summary>Fades the animator's own group in while the window springs to its size.</summary>
+    /// <summary>Fades the window's group in while it springs to its size.</summary>
     public static Clip Open(string window, string state = "open") => new Clip(state, 0.3f)
-        .Fade("", (0, 0), (0.15f, 1))
+        .FadeIn(window)
         .Scale(window, (0, 0.8f), (0.3f, 1, Ease.OutBack));
 
-    /// <summary>Shrinks the window and fades the animator's own group out.</summary>
+    /// <summary>Shrinks the window and fades its group out.</summary>
     public static Clip Close(string window, string state = "close", string endEvent = ClosedEvent) => new Clip(state, 0.18f)
-        .Fade("", (0, 1), (0.18f, 0, Ease.InQuad))
+        .FadeOut(window)
         .Scale(window, (0, 1), (0.18f, 0.85f, Ease.InQuad))
         .EventAtEnd(endEvent);
 
@@ -32,6 +32,12 @@ public static class Clips
 
     /// <summary>The alpha of the node's group.</summary>
     public static Clip Fade(this Clip clip, string node, params ReadOnlySpan<Keyframe<float>> keys) => clip.Animate(node, s_groupAlpha, keys);
+
+    /// <summary>Fades the node's group in over the first half of the clip.</summary>
+    public static Clip FadeIn(this Clip clip, string node) => clip.Fade(node, (0, 0), (clip.Length / 2, 1));
+
+    /// <summary>Fades the node's group out over the whole clip.</summary>
+    public static Clip FadeOut(this Clip clip, string node) => clip.Fade(node, (0, 1), (clip.Length, 0, Ease.InQuad));
 
     /// <summary>The colour of the node's image or text.</summary>
     public static Clip Paint(this Clip clip, string node, params ReadOnlySpan<Keyframe<Color>> keys) => clip.Animate(node, s_color, keys);

@@ -7,7 +7,9 @@ namespace Ringshot.Content.Kit;
 public static partial class Sprites
 {
     /// <summary>The pictures of the panels.</summary>
-    public static SpriteAtlas Game { get; } = FromFolder(nameof(Game));
+    public static SpriteAtlas Game { get; } = FromFolder(nameof(Game))
+        .WithDigits("", Theme.Gold)
+        .WithDigits("num_", Color.White);
 
     /// <summary>The icons of guns and achievements.</summary>
     public static SpriteAtlas Icon { get; } = FromFolder(nameof(Icon));

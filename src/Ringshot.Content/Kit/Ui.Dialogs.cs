@@ -9,10 +9,17 @@ public static partial class Ui
 
     /// <summary>
     /// A whole dialog: the dimmer and the window, which pops in as the state "open" and leaves as "close". Both run while the
-    /// game is stopped, and "close" ends with the event <see cref="Clips.ClosedEvent"/>.
+    /// game is stopped, and "close" ends with the event <see cref="Clips.ClosedEvent"/> for its <see cref="GuiAnimationEvent"/>.
     /// </summary>
-    public static UiNode Dialog(string name, UiNode window) =>
-        Group(name, Dimmer(), window).PlayingUnscaled(Clips.Open(WindowName), Clips.Close(WindowName));
+    public static UiNode Dialog(string name, UiNode window)
+    {
+        // The clips leave the root's group alone: a panel's own fade works on that one, and the two would fight over it.
+        var dimmer = Dimmer().With(new Group());
+        window.GetOrAdd<Group>();
+        return Group(name, dimmer, window)
+            .With(new GuiAnimationEvent())
+            .PlayingUnscaled(Clips.Open(WindowName).FadeIn(dimmer.Name), Clips.Close(WindowName).FadeOut(dimmer.Name));
+    }
 
     /// <summary>A card under a coloured heading. Its contents are laid out in the area below that, within the margins.</summary>
     /// <param name="title">The name of the heading's text: a text key, or a name by which code fills it.</param>

@@ -18,7 +18,7 @@ internal sealed class Range : SceneBase
         Meadow.Daylight.Apply(Run.Stage, Run.Stage.Sun!, Run.Stage.MainCamera!);
         var canvas = Run.Tree.Require("Canvas");
         var tips = canvas.Require("Tips");
-        tips.Add<Closer>();
+        tips.Require<GuiAnimationEvent>().SetCallBackEvent(Clips.ClosedEvent, () => tips.Active = false);
         canvas.Require<Button>("btn_tips").Clicked += () => tips.Active = true;
         foreach (string way in new[] { "btn_play", "btn_close" })
             tips.Require<Button>(way).Clicked += () => tips.Require<Animator>().Play("close");
@@ -74,10 +74,5 @@ internal sealed class Range : SceneBase
         int total = Run.Settings.GetInt(CoinsKey) + coins;
         Run.Settings.SetInt(CoinsKey, total);
         Run.Tree.Require("tx_coins").Require<Label>().Text = total.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private sealed class Closer : Component, IAnimationListener
-    {
-        public void OnAnimationEvent(string name) => Node.Active = name != Clips.ClosedEvent;
     }
 }
