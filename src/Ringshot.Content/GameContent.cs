@@ -11,7 +11,7 @@ namespace Ringshot.Content;
 public static class GameContent
 {
     /// <summary>The scene with which a run begins.</summary>
-    public const string StartScene = RangeScene.Name;
+    public const string StartScene = StartupScene.Name;
 
     public static ResourceCatalog Catalog { get; } = Build();
 
@@ -22,6 +22,7 @@ public static class GameContent
         TableFiles.Register(catalog);
         Tuning.Register(catalog);
         SoundBook.Register(catalog);
+        StartupScene.Register(catalog);
         LoadingScenes.Register(catalog);
         Toasts.Register(catalog);
         WaitingCover.Register(catalog);

@@ -3,7 +3,10 @@ using Ringshot.Playtest;
 
 namespace Ringshot.Tests;
 
-/// <summary>Gives each test the shipped game on fresh storage. It starts at the first step, so values can be set before.</summary>
+/// <summary>
+/// Gives each test the shipped game on fresh storage. A test sets its values, and then calls <see cref="Driver.Start"/> on
+/// <see cref="Play"/> to get past the loading.
+/// </summary>
 public abstract class GameTest : IDisposable
 {
     private Driver? _play;

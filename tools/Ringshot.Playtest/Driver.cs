@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Ringshot.Desktop;
 using Ringshot.Desktop.Windowing;
+using Ringshot.Game;
 using Ringshot.Services;
 
 namespace Ringshot.Playtest;
@@ -24,6 +25,7 @@ public sealed partial class Driver : IDisposable
     private readonly DirectoryInfo? _temporaryData;
     private readonly Dictionary<string, object> _valuesToStore = [];
     private readonly List<LogEntry> _errors = [];
+    private readonly List<AnalyticsEvent> _events = [];
     private List<LogEntry>? _expectedErrors;
     private GameWindow? _window;
     private GameHost? _host;
@@ -46,7 +48,20 @@ public sealed partial class Driver : IDisposable
 
     public string DataPath { get; }
 
-    public Run Run => (_host ?? Start()).Run;
+    public Run Run => (_host ?? Launch()).Run;
+
+    /// <summary>The analytics events sent so far, by this run and by those before a restart.</summary>
+    public IReadOnlyList<AnalyticsEvent> Events => _events;
+
+    /// <summary>Those of <see cref="Events"/> that have this name.</summary>
+    public List<AnalyticsEvent> EventsNamed(string name) => _events.FindAll(sent => sent.Name == name);
+
+    /// <summary>Starts the game, if it is not running, and waits until the loading scene has gone.</summary>
+    public void Start()
+    {
+        _ = Run;
+        WaitFor(() => !LoadingScene.Loading, "the loading to end");
+    }
 
     /// <summary>The run's platform module, whose answers can be changed.</summary>
     public DesktopPlatform Platform => DesktopPlatform.Of(Run);
@@ -144,7 +159,7 @@ public sealed partial class Driver : IDisposable
         {
             // Values are stored as the game starts, which no step after them has made it do.
             if (_valuesToStore.Count > 0 && _temporaryData is null)
-                Start();
+                Launch();
             Quit();
         }
         finally
@@ -159,7 +174,7 @@ public sealed partial class Driver : IDisposable
     private void Store(string key, object value) =>
         _valuesToStore[key] = _host is null ? value : throw Failure("a value can be set only before the game starts, or after a restart");
 
-    private GameHost Start()
+    private GameHost Launch()
     {
         var launch = _options.Adjust(new LaunchOptions
         {
@@ -190,6 +205,7 @@ public sealed partial class Driver : IDisposable
         }
 
         _valuesToStore.Clear();
+        run.Analytics.Sent += _events.Add;
         Starting?.Invoke(run);
     }
 

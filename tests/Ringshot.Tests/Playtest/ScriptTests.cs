@@ -14,7 +14,7 @@ public sealed class ScriptTests : IDisposable
         string printed = Play("""
             set Range-Coins 10
             set Greeting good morning
-            wait 0.5
+            wait 1.5
             # The last row is out of view until the list is dragged.
             drag list 0 400
             tap Tips/row_6
@@ -27,6 +27,7 @@ public sealed class ScriptTests : IDisposable
             tap Target_2
             gone Target_2/whole
             restart 25
+            until tx_coins
             text tx_coins
             stored Greeting
             stored Absent
@@ -49,7 +50,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("dance", "no such step")]
     public void AFailureNamesItsStepAndItsReason(string step, string reason)
     {
-        string message = Assert.Throws<PlaytestException>(() => Play($"wait 0.5\n{step}")).Message;
+        string message = Assert.Throws<PlaytestException>(() => Play($"wait 1.5\n{step}")).Message;
 
         Assert.StartsWith($"Line 2, \"{step}\"", message);
         Assert.Contains(reason, message);
@@ -58,6 +59,7 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public void AnExceptionInTheGameFailsTheStepAndSaysWhatWasOnScreen()
     {
+        _game.Start();
         _game.Find("Canvas").Require<Canvas>().CallLater("fail", 0.1f, () => throw new InvalidOperationException("broken"));
 
         string message = Assert.Throws<PlaytestException>(() => Play("wait 1")).Message;

@@ -59,6 +59,7 @@ public class WholeGameTests
     private static Driver ShootingGame(int seed)
     {
         var game = new Driver(new DriverOptions { Seed = seed });
+        game.Start();
         game.TapWhenReady("btn_play");
         game.Gone("Tips");
         game.Tap("Target_1");

@@ -7,6 +7,7 @@ public static class Exhibits
 
     private static void Range(Driver game, Action<string> photograph)
     {
+        game.Start();
         game.Wait(0.5f);
         photograph("dialog");
         game.Drag("list", new Vector2(0, 200));

@@ -1,0 +1,45 @@
+namespace Ringshot.Game;
+
+/// <summary>The application object: it starts the game up, and is the bridge through which the game reaches the platform.</summary>
+public sealed class GameApplication : WzApplicationImp, IRunListener
+{
+    /// <summary>The run's application object. When there is none, one is made, and the whole start-up runs at once.</summary>
+    public static GameApplication Instance => Shared._instance.IfAlive() ?? Node.Create(nameof(GameApplication)).Add<GameApplication>();
+
+    /// <summary>The scene that the start-up leads into. With an empty name it leaves the scene as it is.</summary>
+    public static string StartupScene
+    {
+        get => Shared.StartupScene;
+        set => Shared.StartupScene = value;
+    }
+
+    private static State Shared => Run.Current.State<State>();
+
+    public void OnFocus(bool focused)
+    {
+        ClearAllLocalNotifications();
+        if (!focused)
+            AddCommonLocalNotifications(Notice("notify:nextday"), Notice("notify:thirdday"), Notice("notify:fourthday"));
+    }
+
+    protected override void OnCreate()
+    {
+        Shared._instance = this;
+        base.OnCreate();
+        Time.TargetFrameRate = 60;
+        SampleSound2D.OnKey2Audio = Sound2DKey2AudioProxy.OnKey2Audio;
+        SampleSound2D.OnKey2AudioNoParam = Sound2DKey2AudioProxy.OnKey2AudioNoParam;
+        Login();
+        RegisterLocalNotification();
+        if (StartupScene.Length > 0)
+            LoadingScene.GotoScene(StartupScene, "LoadingScene");
+    }
+
+    private static string Notice(string key) => MessageTemplate.Require(key).text!.text;
+
+    private sealed class State
+    {
+        public GameApplication? _instance;
+        public string StartupScene = "GameScene";
+    }
+}
