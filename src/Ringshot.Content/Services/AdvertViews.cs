@@ -37,20 +37,20 @@ internal static class AdvertViews
         Ui.Button(Close, Theme.Go, "@3224").Against(Anchor.Bottom));
 
     private static UiNode Rewarded() => Card(
-        944,
+        968,
         Ui.Box(
             "advert_waiting",
-            Ui.Meter("meter", "advert_bar", Theme.Advert).AcrossBottom(212, 40).Change(meter => meter.OffsetMin += new Vector2(56, 0)),
-            Ui.InkedPlate("clock", Theme.Advert, 40).Sized(80).Against(Anchor.BottomLeft, 0, 192).Holding(
+            Ui.Meter("meter", "advert_bar", Theme.Advert).AcrossBottom(228, 40).Change(meter => meter.OffsetMin += new Vector2(56, 0)),
+            Ui.InkedPlate("clock", Theme.Advert, 40).Sized(80).Against(Anchor.BottomLeft, 0, 208).Holding(
                 Ui.Text("advert_seconds", Theme.Bold.Outlined())),
-            Ui.Text("@3225", Theme.Body).AcrossBottom(108, 80),
+            Ui.Text("@3225", Theme.Body).AcrossBottom(120, 80),
             Ui.Button(Close, Theme.Muted, "@3226").Against(Anchor.Bottom)),
         Ui.Group(
             "advert_earned",
             Ui.Row(
                 "prize", 16,
                 Ui.InkedPlate("seal", Theme.Go, 40).Sized(80).Holding(Ui.Icon("icon", "check", 52)),
-                Ui.Text("@3227", Theme.Bold with { Weight = FontWeight.ExtraBold }).Sized(0, 64)).AcrossBottom(144, 96),
+                Ui.Text("@3227", Theme.Bold with { Weight = FontWeight.ExtraBold }).Sized(0, 64)).AcrossBottom(152, 96),
             Ui.Button(Close, Theme.Go, "@3228").Against(Anchor.Bottom)).PlayingUnscaled(Clips.Open("prize")).Hidden());
 
     private static UiNode Card(float height, params IEnumerable<Node> foot) =>
