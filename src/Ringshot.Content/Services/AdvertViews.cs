@@ -45,13 +45,14 @@ internal static class AdvertViews
                 Ui.Text("advert_seconds", Theme.Bold.Outlined())),
             Ui.Text("@3225", Theme.Body).AcrossBottom(120, 80),
             Ui.Button(Close, Theme.Muted, "@3226").Against(Anchor.Bottom)),
-        Ui.Group(
+        Ui.Box(
             "advert_earned",
             Ui.Row(
                 "prize", 16,
                 Ui.InkedPlate("seal", Theme.Go, 40).Sized(80).Holding(Ui.Icon("icon", "check", 52)),
                 Ui.Text("@3227", Theme.Bold with { Weight = FontWeight.ExtraBold }).Sized(0, 64)).AcrossBottom(152, 96),
-            Ui.Button(Close, Theme.Go, "@3228").Against(Anchor.Bottom)).PlayingUnscaled(Clips.Open("prize")).Hidden());
+            Ui.Button(Close, Theme.Go, "@3228").Against(Anchor.Bottom))
+            .PlayingUnscaled(new Clip("pop", 0.3f).Scale("prize", (0, 0.5f), (0.3f, 1, Ease.OutBack))).Hidden());
 
     private static UiNode Card(float height, params IEnumerable<Node> foot) =>
         Ui.Dialog("advert", Ui.Window("@3220", Theme.Advert, new Vector2(656, height), null, [Poster(), .. foot]));
