@@ -4,7 +4,8 @@ namespace Ringshot.Game;
 public sealed class GameApplication : WzApplicationImp, IRunListener
 {
     /// <summary>The run's application object. When there is none, one is made, and the whole start-up runs at once.</summary>
-    public static GameApplication Instance => Shared._instance.IfAlive() ?? Node.Create(nameof(GameApplication)).Add<GameApplication>();
+    public static GameApplication Instance =>
+        Shared._instance.IfAlive() ?? Node.Create(nameof(GameApplication)).Add<GameApplication>();
 
     /// <summary>The scene that the start-up leads into. With an empty name it leaves the scene as it is.</summary>
     public static string StartupScene

@@ -61,7 +61,8 @@ public abstract partial class WzApplication
     public abstract bool IsStaticInterstitialAdAvailableForTag(string tag);
 
     /// <inheritdoc cref="ShowInterstitialAdForTag"/>
-    public void ShowStaticInterstitialAd(Action? completed = null) => ShowStaticInterstitialAdForTag(StaticInterstitialTag, completed);
+    public void ShowStaticInterstitialAd(Action? completed = null) =>
+        ShowStaticInterstitialAdForTag(StaticInterstitialTag, completed);
 
     /// <inheritdoc cref="ShowInterstitialAdForTag"/>
     public abstract void ShowStaticInterstitialAdForTag(string tag, Action? completed = null);

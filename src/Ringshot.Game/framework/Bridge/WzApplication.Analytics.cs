@@ -39,7 +39,8 @@ public abstract partial class WzApplication
     {
     }
 
-    public void KochavaCustomEvent(string eventName, string key, object? value) => KochavaCustomEvent(eventName, new() { [key] = value });
+    public void KochavaCustomEvent(string eventName, string key, object? value) =>
+        KochavaCustomEvent(eventName, new() { [key] = value });
 
     public virtual void KochavaAdViewEvent(string value)
     {

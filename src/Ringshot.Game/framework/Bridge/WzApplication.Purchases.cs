@@ -39,7 +39,8 @@ public abstract partial class WzApplication
 
     /// <summary>Whether the subscription is active. The second in which it expires still counts.</summary>
     public bool IsSubscriptionEffectivity() =>
-        TryParseSeconds(Run.Settings.GetString(SubscriptionKey), out long expiry) && Run.Calendar.GetUtcNow().ToUnixTimeSeconds() <= expiry;
+        TryParseSeconds(Run.Settings.GetString(SubscriptionKey), out long expiry)
+        && Run.Calendar.GetUtcNow().ToUnixTimeSeconds() <= expiry;
 
     private static bool TryParseSeconds(string text, out long seconds) =>
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out seconds);

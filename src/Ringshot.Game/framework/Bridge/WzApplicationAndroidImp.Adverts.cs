@@ -31,7 +31,8 @@ public partial class WzApplicationAndroidImp
 
     public override void HideBanner() => Call("HideBanner");
 
-    public override bool IsInterstitialAdAvailableForTag(string tag) => CanShowUnaskedAds && Ask<bool>("IsInterstitialAdAvailableForTag", tag);
+    public override bool IsInterstitialAdAvailableForTag(string tag) =>
+        CanShowUnaskedAds && Ask<bool>("IsInterstitialAdAvailableForTag", tag);
 
     public override void ShowInterstitialAdForTag(string tag, Action? completed = null)
     {
@@ -60,9 +61,11 @@ public partial class WzApplicationAndroidImp
         ShowAdvert("ShowStaticInterstitialAdForTag", tag, OnStaticInterstitialHidden);
     }
 
-    public override bool IsIncentivizedAdAvailableForTag(string tag) => CanAdsByRemote && Ask<bool>("IsIncentivizedAdAvailableForTag", tag);
+    public override bool IsIncentivizedAdAvailableForTag(string tag) =>
+        CanAdsByRemote && Ask<bool>("IsIncentivizedAdAvailableForTag", tag);
 
-    public override void ShowIncentivizedAdForTag(string tag, Action<bool>? completed, float maxWaitingtimeForRewards = DefaultRewardWait)
+    public override void ShowIncentivizedAdForTag(
+        string tag, Action<bool>? completed, float maxWaitingtimeForRewards = DefaultRewardWait)
     {
         LeaveRewardedAdvert();
         (_lastCompleteIncentivizedADCallback, _DelayCompleted) = (completed, maxWaitingtimeForRewards);

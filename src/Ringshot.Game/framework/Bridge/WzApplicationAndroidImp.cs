@@ -6,7 +6,8 @@ public partial class WzApplicationAndroidImp : WzApplication
     private const string NativeClass = "com.wzgame.UBridge";
 
     // Every shot gives a pulse, so the arguments are boxed once.
-    private static readonly object[][] s_pulseArguments = [.. Enum.GetValues<TapticImpactType>().Select(type => new object[] { (int)type })];
+    private static readonly object[][] s_pulseArguments =
+        [.. Enum.GetValues<TapticImpactType>().Select(type => new object[] { (int)type })];
 
     public override Channel channel
     {
@@ -29,7 +30,8 @@ public partial class WzApplicationAndroidImp : WzApplication
 
     public override void QuitApp() => Call("QuitApp");
 
-    public override void SendEmail(string subject, string recipients, string emailBody) => Call("SendEmail", subject, recipients, emailBody);
+    public override void SendEmail(string subject, string recipients, string emailBody) =>
+        Call("SendEmail", subject, recipients, emailBody);
 
     public override void RateByUrl() => Call("RateByUrl");
 
@@ -43,7 +45,8 @@ public partial class WzApplicationAndroidImp : WzApplication
 
     private void Call(string method, params object?[] arguments) => Run.PlatformModule.Call(NativeClass, method, arguments);
 
-    private T Ask<T>(string method, params object?[] arguments) => Run.PlatformModule.Call(NativeClass, method, arguments) is T answer
+    private T Ask<T>(string method, params object?[] arguments) =>
+        Run.PlatformModule.Call(NativeClass, method, arguments) is T answer
         ? answer
         : throw new InvalidOperationException($"The platform module's {method} gave no {typeof(T).Name}.");
 }
