@@ -47,6 +47,10 @@ public sealed class DesktopPlatform : IPlatformModule
         if (className != ClassName)
             throw new MissingMethodException(className, method);
         Called?.Invoke(method, arguments);
+
+        // A desktop has nothing to shake. Every shot asks for a pulse, so it is answered before anything is allocated.
+        if (method == "TapticImpact" && arguments is [int])
+            return null;
         if (Query(method, arguments) is { } result)
             return result;
         if (CommandFor(method, arguments) is not { } command)
@@ -102,15 +106,9 @@ public sealed class DesktopPlatform : IPlatformModule
         ("FBShareText", [string or null, string or null]) => DeclineTextShare,
         ("SendEmail", [string, string, string]) or ("RateByUrl" or "MoreGameClick", []) => () => _overlay.Notify(Texts.StaysOffline),
 
-        // A desktop has nothing to shake.
-        ("TapticImpact", [int]) => DoNothing,
         ("QuitApp", []) => _run.RequestQuit,
         _ => null,
     };
-
-    private static void DoNothing()
-    {
-    }
 
     private void DeclineTextShare()
     {

@@ -6,7 +6,7 @@ namespace Ringshot.Tests.Game;
 public sealed class BridgeServiceTests : BridgeTest
 {
     [Fact]
-    public void TheStartUpSignsInAndLeadsThroughTheLoadingSceneWhichTheBridgeOutlives()
+    public void TheStartUpSignsInAndLeadsThroughTheLoadingSceneIntoTheGame()
     {
         Play.Frame();
         var first = Bridge;
