@@ -48,5 +48,6 @@ public static partial class Ui
     }
 
     /// <summary>A button without a look: an area that takes a click.</summary>
-    public static UiNode Pressable(string name, params IEnumerable<Node> children) => Box(name, children).TakingPointer().With(new Button());
+    public static UiNode Pressable(string name, params IEnumerable<Node> children) =>
+        Box(name, children).TakingPointer().With(new ButtonInherit());
 }

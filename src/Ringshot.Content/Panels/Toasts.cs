@@ -30,7 +30,7 @@ internal static class Toasts
     private static UiNode Banner()
     {
         const float seconds = 2.6f;
-        var above = new Vector2(0, 96);
+        var (above, home) = (new Vector2(0, 96), Vector2.Zero);
         var card = Ui.Box(
             Body,
             Ui.Plate("shadow", Theme.Ink.WithAlpha(0.35f), Theme.CardRadius).Filling(0, -8, 0, 8),
@@ -42,7 +42,7 @@ internal static class Toasts
             Ui.InkedPlate("done", Theme.Go, 28).Sized(56).At(Anchor.Right, -52).Holding(Ui.Icon("tick", "check", 36)));
         return Unseen(card.Sized(608, 128).Against(Anchor.Top, 0, -StatusHeight - 8)).PlayingUnscaled(
             Passing(PopupTipsPanel.BannerState, seconds, PopupTipsPanel.BannerEndEvent)
-                .Slide(Body, (0, above), (0.35f, Vector2.Zero, Ease.OutBack), (seconds - 0.3f, Vector2.Zero), (seconds, above, Ease.InQuad))
+                .Slide(Body, (0, above), (0.35f, home, Ease.OutBack), (seconds - 0.3f, home), (seconds, above, Ease.InQuad))
                 .Scale("done", (0.25f, 0), (0.55f, 1, Ease.OutBack)));
     }
 

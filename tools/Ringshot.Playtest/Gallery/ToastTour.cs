@@ -9,8 +9,7 @@ internal static class ToastTour
 
     private static void Walk(Driver game, Action<string> photograph)
     {
-        game.Until("TopCanvas");
-        game.Gone("LoadingScene");
+        game.Start();
         string refusal = StringTemplate.TextOf("@1021");
         Show("text", () => PopupTipsPanel.PopupTips(refusal));
         game.Run.Tree.Require("Canvas").Active = false;

@@ -1,6 +1,6 @@
 namespace Ringshot.Game;
 
-/// <summary>Reports presses and drags on the <see cref="GuiEvent"/> of its node, with points in the space of the node's parent.</summary>
+/// <summary>Reports presses and drags on the <see cref="GuiEvent"/> of its node, with points in the parent's space.</summary>
 public sealed class GuiDrag : UiComponent
 {
     /// <summary>Whether the node follows the finger.</summary>

@@ -9,7 +9,8 @@ public abstract partial class EffectWidget
             Begin(mCanvasGroup, () => Fade(mCanvasGroup, 1, 0, duration), ease, 0).OnComplete(() => EndClosing(callback));
     }
 
-    public void MoveOutToUpAndDestroy(ED_Void? callback = null, float duration = EffectTime, Ease ease = Ease.InOutSine, float delay = 0) =>
+    public void MoveOutToUpAndDestroy(
+        ED_Void? callback = null, float duration = EffectTime, Ease ease = Ease.InOutSine, float delay = 0) =>
         MoveOut(1, callback, duration, ease, delay);
 
     public void MoveOutToDownAndDestroy(

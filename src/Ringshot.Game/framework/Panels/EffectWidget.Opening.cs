@@ -10,11 +10,13 @@ public abstract partial class EffectWidget
             .OnComplete(() => EndOpening(callback));
 
     /// <summary>Comes down from above the screen.</summary>
-    public void MoveInForUp<T>(float duration = EffectTime, Ease ease = Ease.InOutSine, ED_1Param<T>? callback = null, float delay = 0)
+    public void MoveInForUp<T>(
+        float duration = EffectTime, Ease ease = Ease.InOutSine, ED_1Param<T>? callback = null, float delay = 0)
         where T : EffectWidget => MoveIn(1, duration, ease, callback, delay);
 
     /// <summary>Comes up from below the screen.</summary>
-    public void MoveInForDown<T>(float duration = EffectTime, Ease ease = Ease.InOutSine, ED_1Param<T>? callback = null, float delay = 0)
+    public void MoveInForDown<T>(
+        float duration = EffectTime, Ease ease = Ease.InOutSine, ED_1Param<T>? callback = null, float delay = 0)
         where T : EffectWidget => MoveIn(-1, duration, ease, callback, delay);
 
     /// <summary>Swells and settles, always in 0.17 s.</summary>
@@ -43,7 +45,8 @@ public abstract partial class EffectWidget
         where T : EffectWidget
     {
         PlaceToSide(side);
-        Begin(mCanvasGroup, () => Node.TweenLocalPosition(Vector3.Zero, duration), ease, delay).OnComplete(() => EndOpening(callback));
+        Begin(mCanvasGroup, () => Node.TweenLocalPosition(Vector3.Zero, duration), ease, delay)
+            .OnComplete(() => EndOpening(callback));
     }
 
     private void EndOpening<T>(ED_1Param<T>? callback)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ringshot.Game;
 
-/// <summary>The toasts: a line of text, a score digit, and a banner whose notices wait their turn. One of each is live at most.</summary>
+/// <summary>The toasts, at most one of each: a text, a score digit, and a banner whose notices wait their turn.</summary>
 public sealed class PopupTipsPanel : Component
 {
     public const string TextPath = "UI/Prefabs/PopupTipsPanel";

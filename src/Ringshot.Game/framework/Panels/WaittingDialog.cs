@@ -45,6 +45,7 @@ public sealed class WaittingDialog : Component
     protected override void OnCreate()
     {
         instance = this;
+        WzUtils.Localise(Node);
         mCanvasGroup.Alpha = 0;
         FadeTo(1);
     }

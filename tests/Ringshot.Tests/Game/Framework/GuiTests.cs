@@ -66,7 +66,8 @@ public sealed class GuiTests : UiTest
     [InlineData(0.75f, 0.5f, 100)]
     public void ABarRisesToItsShareInThreeSecondsAUnit(float value, float max, float width)
     {
-        var bar = Root.Add(new GuiSlider { BackGroud = Box(Root, 0, 0, 200, 20), FillRect = Box(Root, 0, 0, 1, 1), Value = 0, MaxValue = max });
+        var (track, fill) = (Box(Root, 0, 0, 200, 20), Box(Root, 0, 0, 1, 1));
+        var bar = Root.Add(new GuiSlider { BackGroud = track, FillRect = fill, Value = 0, MaxValue = max });
         double reached = 0;
         bar.TweenAdd(value, () => reached = Run.Time.Now);
         Seconds(16);
@@ -126,7 +127,8 @@ public sealed class GuiTests : UiTest
     [Fact]
     public void ABackgroundRepeatsAtItsNaturalSizeAndScrolls()
     {
-        var node = Box(Root, 0, 0, 256, 384).With(new RawImageMove { NeedSelfAdaption = true, VerticalSpeed = 1.25f, HorizontalSpeed = -0.5f });
+        var node = Box(Root, 0, 0, 256, 384)
+            .With(new RawImageMove { NeedSelfAdaption = true, VerticalSpeed = 1.25f, HorizontalSpeed = -0.5f });
         var image = node.Add(new Image { Sprite = Shapes.Disc });
         Seconds(1);
         Near.Equal(new Vector2(-0.25f, 0.5f), image.UvRect.Min, 0.001f);

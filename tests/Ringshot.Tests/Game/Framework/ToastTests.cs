@@ -4,11 +4,7 @@ public sealed class ToastTests : GameTest
 {
     private const string Toast = "PopupTipsPanel";
 
-    public ToastTests()
-    {
-        Play.Until("TopCanvas");
-        Play.Gone("LoadingScene");
-    }
+    public ToastTests() => Play.Start();
 
     [Theory]
     [InlineData(1)]
@@ -73,6 +69,7 @@ public sealed class ToastTests : GameTest
         WaittingDialog.Show();
         Play.Wait(0.4f);
         Assert.Equal(1, cover.Require<Group>().Alpha);
+        Assert.NotEmpty(Play.Text(cover.Name));
         Assert.True(Run.Ui.ElementAt(Run.ScreenSize / 2)?.Node.IsAtOrBelow(cover));
 
         WaittingDialog.Hide();
