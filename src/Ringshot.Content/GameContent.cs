@@ -23,6 +23,7 @@ public static class GameContent
         Tuning.Register(catalog);
         SoundBook.Register(catalog);
         StartupScene.Register(catalog);
+        PromotionSlot.Register(catalog);
         LoadingScenes.Register(catalog);
         Toasts.Register(catalog);
         WaitingCover.Register(catalog);

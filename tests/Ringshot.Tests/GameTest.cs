@@ -18,7 +18,7 @@ public abstract class GameTest : IDisposable
 
     protected Run Run => Play.Run;
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         _play?.Dispose();
         GC.SuppressFinalize(this);

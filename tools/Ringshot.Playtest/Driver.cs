@@ -77,6 +77,9 @@ public sealed partial class Driver : IDisposable
         var run = Run;
         if (run.IsQuitRequested)
             throw Failure("the game has quit");
+
+        // Frames outrun real time, so the frame in which a download or a worker ends would otherwise be a matter of luck.
+        run.Workers.WaitForAll();
         _calendar.Advance(TimeSpan.FromSeconds(FrameTime));
         run.Frame(FrameTime);
         if (run.Time.FrameCount % FramesPerDraw == 0)

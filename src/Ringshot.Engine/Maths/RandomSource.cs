@@ -11,6 +11,9 @@ public sealed class RandomSource(int seed)
     /// <summary>An integer from <paramref name="min"/> up to, but never, <paramref name="max"/>; <paramref name="min"/> when there is none.</summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
+    /// <summary>An integer from 0 up to, but never, <paramref name="max"/>; 0 when there is none.</summary>
+    public long Below(long max) => max > 0 ? _random.NextInt64(max) : 0;
+
     /// <summary>A real between the two, in either order.</summary>
     public float Range(float min, float max) => min + (max - min) * Value();
 

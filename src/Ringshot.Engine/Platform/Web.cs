@@ -48,6 +48,9 @@ public sealed class Web : IDisposable
     public static Reachability MachineReachability() =>
         NetworkInterface.GetIsNetworkAvailable() ? Reachability.ReachableViaLocalAreaNetwork : Reachability.NotReachable;
 
+    /// <summary>Whether the address is one that would be fetched or opened.</summary>
+    public static bool Accepts(string address) => Parse(address) is not null;
+
     /// <summary>Starts a download, which fails when it takes longer in real time, or is larger, than it may.</summary>
     public WebRequest Get(string address, float timeoutSeconds = 30, int byteLimit = 16 << 20)
     {

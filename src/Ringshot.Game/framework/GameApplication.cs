@@ -32,6 +32,7 @@ public sealed class GameApplication : WzApplicationImp, IRunListener
         SampleSound2D.OnKey2AudioNoParam = Sound2DKey2AudioProxy.OnKey2AudioNoParam;
         Login();
         RegisterLocalNotification();
+        WzMoreGame.Instance.Fetch();
         if (StartupScene.Length > 0)
             LoadingScene.GotoScene(StartupScene, "LoadingScene");
     }

@@ -3,7 +3,14 @@ namespace Ringshot.Playtest;
 /// <summary>What the gallery shows. The tests walk the same tours without a window.</summary>
 public static class Exhibits
 {
-    public static IReadOnlyList<Exhibit> All { get; } = [LoadingTour.Exhibit, ToastTour.Exhibit, new("range", Range), .. ServiceTours.Exhibits];
+    public static IReadOnlyList<Exhibit> All { get; } =
+    [
+        LoadingTour.Exhibit,
+        PromotionTour.Exhibit,
+        ToastTour.Exhibit,
+        new("range", Range),
+        .. ServiceTours.Exhibits,
+    ];
 
     private static void Range(Driver game, Action<string> photograph)
     {

@@ -1,5 +1,6 @@
 using Ringshot.Desktop.Painting;
-using static Ringshot.Tests.GifFile;
+using Ringshot.Playtest;
+using static Ringshot.Playtest.GifFile;
 
 namespace Ringshot.Tests.Desktop.Painting;
 

@@ -1,3 +1,5 @@
+using Ringshot.Playtest;
+
 namespace Ringshot.Tests.Engine.Platform;
 
 public sealed class WebTests : EngineTest

@@ -1,3 +1,5 @@
+using Ringshot.Playtest;
+
 namespace Ringshot.Tests.Engine.UI;
 
 public sealed class GifPlayerTests : EngineTest

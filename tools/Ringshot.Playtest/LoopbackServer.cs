@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Ringshot.Tests;
+namespace Ringshot.Playtest;
 
 /// <summary>A real HTTP server on this machine. A path that has been given no answer is not found.</summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, (byte[] Bytes, bool Stall)> _answers = new();
