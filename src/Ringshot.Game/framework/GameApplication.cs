@@ -23,10 +23,30 @@ public sealed class GameApplication : WzApplicationImp, IRunListener
             AddCommonLocalNotifications(Notice("notify:nextday"), Notice("notify:thirdday"), Notice("notify:fourthday"));
     }
 
+    /// <summary>Reports each stretch of play as the game goes to the background.</summary>
+    public void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            GameArchives.s_game_time = Run.LocalNow;
+            return;
+        }
+
+        EngineAnalyticsCustom("background", new()
+        {
+            ["time"] = (int)(Run.LocalNow - GameArchives.s_game_time).TotalSeconds,
+            ["Number"] = GameArchives.OnLineGameTimes,
+            ["allNumber"] = GameArchives.LevelIndex,
+            ["outLv"] = GameArchives.t_play_map_key,
+        });
+        GameArchives.OnLineGameTimes = 0;
+    }
+
     protected override void OnCreate()
     {
         Shared._instance = this;
         base.OnCreate();
+        GameArchives.SendSingleUseData(GameArchives.FunnelPrefix, "LoadGame", isOnce: true);
         Time.TargetFrameRate = 60;
         SampleSound2D.OnKey2Audio = Sound2DKey2AudioProxy.OnKey2Audio;
         SampleSound2D.OnKey2AudioNoParam = Sound2DKey2AudioProxy.OnKey2AudioNoParam;

@@ -7,7 +7,14 @@ public delegate void Tour(Driver game, Action<string> photograph);
 /// <param name="Adjust">Changes the options of its game.</param>
 public sealed record Exhibit(string Group, Tour Tour, Func<DriverOptions, DriverOptions>? Adjust = null)
 {
-    public Driver NewGame(DriverOptions options) => new(Adjust?.Invoke(options) ?? options);
+    public Driver NewGame(DriverOptions options)
+    {
+        var game = new Driver(Adjust?.Invoke(options) ?? options);
+
+        // A new player's welcome would lie across the first pictures of every tour.
+        game.Set("GA-ReachgameStart01", 1);
+        return game;
+    }
 }
 
 /// <summary>Pictures of everything a player can see, to be looked at.</summary>

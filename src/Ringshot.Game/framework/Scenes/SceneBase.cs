@@ -28,6 +28,8 @@ public abstract class SceneBase : Component
 
     protected override void OnCreate()
     {
+        GameArchives.Init();
+
         // Asking for them makes them, before anything in the scene needs them.
         _ = PoolManager.Instance;
         _ = TimerManager.Instance;

@@ -4,7 +4,12 @@ public sealed class ToastTests : GameTest
 {
     private const string Toast = "PopupTipsPanel";
 
-    public ToastTests() => Play.Start();
+    public ToastTests()
+    {
+        // A new player's welcome would be a toast of its own.
+        Play.Set("GA-ReachgameStart01", 1);
+        Play.Start();
+    }
 
     [Theory]
     [InlineData(1)]
