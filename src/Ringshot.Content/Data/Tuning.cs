@@ -36,7 +36,8 @@ public static class Tuning
         };
     }
 
-    /// <summary>A calm first half, then a faster one with pitfalls. The slowest objects cross in <paramref name="crossing"/> seconds.</summary>
+    /// <summary>A calm first half, then a faster one with pitfalls.</summary>
+    /// <param name="crossing">The seconds in which the slowest objects cross.</param>
     private static BountyModeLevelInfo Bounty(int goal, float crossing) => new()
     {
         AllScore = goal,

@@ -22,7 +22,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="DataFolderException">The data folder can't be used, or another copy holds it.</exception>
     public GameHost(LaunchOptions launch)
     {
-        if (launch.Editor is not null && !GameContent.Catalog.HasScene(EditorScene))
+        if (launch.Editor is not null && !launch.Resources.HasScene(EditorScene))
             throw new StartupException("This build has no level editor.");
 
         _data = DataFolder.Open(launch.DataPath);
@@ -80,7 +80,7 @@ public sealed class GameHost : IDisposable
     {
         var options = new RunOptions
         {
-            Resources = GameContent.Catalog,
+            Resources = launch.Resources,
             Calendar = launch.Calendar,
             Fonts = FontBook.Shared,
             Codec = new PictureCodec(),

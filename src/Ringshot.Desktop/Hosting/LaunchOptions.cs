@@ -1,3 +1,4 @@
+using Ringshot.Content;
 using Ringshot.Desktop.Windowing;
 using Ringshot.Game;
 
@@ -12,6 +13,9 @@ public sealed record LaunchOptions
     public required TimeProvider Calendar { get; init; }
 
     public int Seed { get; init; }
+
+    /// <summary>The shipped content, or a catalogue laid over it.</summary>
+    public ResourceCatalog Resources { get; init; } = GameContent.Catalog;
 
     /// <inheritdoc cref="RunOptions.Language"/>
     public string Language { get; init; } = SystemLanguage.English;

@@ -16,7 +16,8 @@ public static class ResourceManager
     public static string? LoadFile(string path, string name) => TryRead(File.ReadAllText, TextFile(path, name));
 
     /// <summary>The picture file's bytes, or null when it can't be read.</summary>
-    public static byte[]? LoadImageByte(string imagePath, string name) => TryRead(File.ReadAllBytes, Path.Join(imagePath, name + ".png"));
+    public static byte[]? LoadImageByte(string imagePath, string name) =>
+        TryRead(File.ReadAllBytes, Path.Join(imagePath, name + ".png"));
 
     public static void DeleteFile(string path, string name) => File.Delete(TextFile(path, name));
 

@@ -30,6 +30,18 @@ public static partial class WzUtils
         }
     }
 
+    // How much of the screen's width or height is hidden at each edge. "Top" is the edge at which y is 0, which on the
+    // engine's screen is the bottom one.
+    public static float safeAreaLeft => Hidden.Left / Run.Current.ScreenSize.X;
+
+    public static float safeAreaRight => Hidden.Right / Run.Current.ScreenSize.X;
+
+    public static float safeAreaTop => Hidden.Bottom / Run.Current.ScreenSize.Y;
+
+    public static float safeAreaBottom => Hidden.Top / Run.Current.ScreenSize.Y;
+
+    private static Insets Hidden => Run.Current.Options.ScreenInsets;
+
     /// <summary>The player's language as the tables name it: simplified Chinese is plain "chinese".</summary>
     public static string GetLanguage() =>
         Run.Current.Language == SystemLanguage.ChineseSimplified ? ConfigManager.Chinese : Run.Current.Language;

@@ -1,0 +1,78 @@
+using System.Globalization;
+using static Ringshot.Game.GuiAtlas;
+
+namespace Ringshot.Tests.Content;
+
+// What the check can't find out by itself. A new rule is one line.
+internal sealed partial class ContentCheck
+{
+    /// <summary>By template path: what the maker of a copy sets before its first frame, where it can't run without.</summary>
+    private static readonly Dictionary<string, Action<Node>> s_preparations = [];
+
+    /// <summary>Texts that hold the name of a sprite of the game atlas, so that a picture can follow the language.</summary>
+    private static readonly string[] s_spriteTexts = ["@1005", "@1115", "@1213", "@1251"];
+
+    /// <summary>Checks what the tables and the tuning settings name, in the language of this check.</summary>
+    public void CheckTables()
+    {
+        Each<AchievementTemplate>(row => row.IconName, Sprite(AtlasType.Icon));
+        Each<AchievementTemplate>(row => row.AchievementName, Text);
+        Each<AchievementTemplate>(row => row.AchievementInfo, Text);
+        Each<AchievementTemplate>(row => row.GunCount == 0 ? "" : row.GunCount.ToString(CultureInfo.InvariantCulture), EmptyOr(Gun));
+        Each<DialTemplate>(row => row.Icon, Sprite(AtlasType.Parking));
+        Each<DialTemplate>(row => row.GiftIcon, Sprite(AtlasType.Parking));
+        Each<DialTemplate>(row => row.Description, Text);
+        Each<ModeTemplate>(row => row.ModelName, Text);
+        Each<ModeTemplate>(row => row.ModelType, OneOf("BasicMode", "BountyMode", "HellMode"));
+        Each<PrivilegeTemplate>(row => row.Name, Text);
+        Each<PrivilegeTemplate>(row => row.Description, Text);
+        Each<PrivilegeTemplate>(row => row.Price, BigNumber);
+        Each<ShopTemplate>(row => row.IconName, Sprite(AtlasType.Game));
+        Each<SignBoardTemplate>(row => row.GiftType, OneOf("gun", "gold", "gem"));
+        Each<SignBoardTemplate>(row => row.UnclockGun, Gun, when: row => row.GiftType == "gun");
+        Each<SignInTemplate>(row => row.Gun, EmptyOr(Gun));
+        Each<SkinTemplate>(row => row.SkinName, Text);
+        Each<SkinTemplate>(row => row.CurrencyText, Text, when: row => row.CurrencyType is 4 or 5);
+        Each<SkinTemplate>(row => row.Earning, BigNumber);
+        Each<SkinTemplate>(row => row.ParkingPrice, BigNumber);
+        Each<SkinTemplate>(row => row.TargetSound, Sound);
+        Each<SoundTemplate>(row => row.ClipPath, Resource<SoundClip>());
+        Each<StringTemplate>(row => row.text, Sprite(AtlasType.Game), when: row => s_spriteTexts.Contains(row.key));
+        Each<TaskTemplate>(row => row.IconName, Sprite(AtlasType.Game));
+        Each<TaskTemplate>(row => row.TaskName, Text);
+
+        var tuning = GameSetting.Instance;
+        Every<MessageTemplate>(row => Resolved(row.textList));
+        Every<ShopTemplate>(row => Resolved(row.ModelNameList));
+        Every<VipWeaponTemplate>(row => Resolved(row.FreeWeapon1List) && Resolved(row.FreeWeapon2List) && Resolved(row.FreeWeapon3List));
+        Every<SkinTemplate>(row => row.Group >= 0 && row.Group < tuning.WeaponLevelColors.Count);
+        Every<SoundTemplate>(row => row.volume is > 0 and <= 1);
+        Holds(TaskTemplate.Dic().Count % 3 == 0);
+        Holds(SignBoardTemplate.Dic().Count is var days && days >= 14 && days % 7 == 0);
+        Named("The tuning", Text, tuning.WeaponLevelColors.Select(group => group.NameTempKey));
+        Named("The tuning", Gun, [tuning.HellModelUnlockGunKey]);
+
+        // Names that the code puts together at run time, or keeps in lists of its own.
+        Named("The score toast", Sprite(AtlasType.Game), Numbered("", 0, 9));
+        Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));
+        Named("The VIP cycle", Row<VipWeaponTemplate>(), Numbered("", 1, VipWeaponTemplate.Dic().Count));
+        Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("arrive0", 1, 9), .. Numbered("login0", 1, 3)]);
+        Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("Collector0", 1, 2), .. Numbered("RewardModel0", 1, 2)]);
+        Named("A reach pop-up", Row<AchievementTemplate>(), ["gameStart01", "arms01", "HellMode01"]);
+        Named("The game", Gun, ["1001", "1004", "1008", "1014", "1025", "1039"]);
+    }
+
+    /// <summary>What a constant must name when it is that argument of that call, or null if it needn't name anything.</summary>
+    private Kind? KindOfArgument(Call call, int index) => (call.Method.DeclaringType?.Name, call.Method.Name, index) switch
+    {
+        (nameof(SampleSound2D), _, _) when call.Method.IsPublic => Sound,
+        (nameof(TableLookups), nameof(TableLookups.Tem) or nameof(TableLookups.Require), 0) => RowOf(call.TypeArgument),
+        (nameof(PoolManager), nameof(PoolManager.CreatePool), 0) => call.Known<PoolType>() is { } type ? Pooled(type) : null,
+        (nameof(GuiAtlas), nameof(GetSprite), 1) => call.Known<AtlasType>() is { } atlas ? Sprite(atlas) : null,
+        (nameof(PanelManager), nameof(PanelManager.Create), 0) => Resource<Template>(),
+        (nameof(PanelManager), nameof(PanelManager.LoadScene), 0) => Scene,
+        (nameof(WzUtils), nameof(WzUtils.Instantiate) or nameof(WzUtils.InstantiateDump), 0) => Resource<Template>(),
+        (nameof(LoadingScene), nameof(LoadingScene.GotoScene), _) => Scene,
+        _ => null,
+    };
+}
