@@ -17,7 +17,10 @@ public static partial class Ui
     /// A row of items that comes to rest with one enlarged in the middle. It carries a <see cref="ListToCenter"/>, and its
     /// "Content" a <see cref="ListScrollRect"/>.
     /// </summary>
-    /// <param name="cell">The distance from one item to the next, and the items' height.</param>
+    /// <param name="cell">
+    /// The distance from one item to the next, and the items' height. Make that distance half the carousel's width: a drag
+    /// then ends on the nearest item.
+    /// </param>
     public static UiNode Carousel(string name, Vector2 cell, bool loops = false)
     {
         var list = new ListScrollRect { CellSize = cell, isCenter = true, isMagnify = true, isLoop = loops };

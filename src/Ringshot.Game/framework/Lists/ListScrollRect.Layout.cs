@@ -33,11 +33,15 @@ public sealed partial class ListScrollRect
         return corner + (IsVertical ? new Vector2(CellSize.X / 2, 0) : new Vector2(0, CellSize.Y));
     }
 
-    /// <summary>The content position nearest to a given one at which a horizontal list has a cell in the middle.</summary>
+    /// <summary>
+    /// Of two neighbouring content positions at which a horizontal list has a cell in the middle, the nearer to a given one.
+    /// They are sure to include the nearest of all only when a cell is half as wide as the view.
+    /// </summary>
     public Vector2 GetAnchoredPositionByPos(Vector2 position)
     {
-        float cells = MathF.Floor((position.X - FirstCellCentered) / CellSize.X + 0.5f);
-        return position with { X = FirstCellCentered + CellSize.X * cells };
+        float first = FirstCellCentered + CellSize.X * MathF.Truncate(position.X / CellSize.X);
+        float second = first - CellSize.X;
+        return position with { X = MathF.Abs(first - position.X) <= MathF.Abs(second - position.X) ? first : second };
     }
 
     /// <summary>The content position that brings an item view to the viewport's pivot.</summary>

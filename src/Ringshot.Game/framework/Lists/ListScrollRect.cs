@@ -11,6 +11,9 @@ public sealed partial class ListScrollRect : UiComponent
     /// <summary>The rows that a list of adopted views is given.</summary>
     private const int AdoptedRowCount = 999;
 
+    /// <summary>How far outside the content an item view waits for its first row.</summary>
+    private const float ParkingDistance = 9999;
+
     public ScrollView? mScrollRect;
 
     /// <summary>The items side by side across the direction of scrolling.</summary>
@@ -62,7 +65,7 @@ public sealed partial class ListScrollRect : UiComponent
     private Func<int, Node>? mFun_InstantiateGroup;
 
     /// <param name="modelIndex">The item view's fixed number.</param>
-    /// <param name="dataIndex">The row, always one of the list's own.</param>
+    /// <param name="dataIndex">The row. Unless the list loops, a view to be bound may be given one beyond the last.</param>
     public delegate void EventUpdateItem(int modelIndex, int dataIndex);
 
     /// <summary>The number of data rows.</summary>
@@ -96,7 +99,12 @@ public sealed partial class ListScrollRect : UiComponent
     }
 
     /// <summary>Makes the item views of a list that gets its rows later.</summary>
-    public void InitViewTran(Func<int, int, Node>? fun) => ListViewTranCount(0, fun, mGroupItemNum, mFun_InstantiateGroup);
+    public void InitViewTran(Func<int, int, Node>? fun)
+    {
+        (mMaxNum, mFun_InstantiateItem) = (0, fun);
+        InitLayoutData();
+        MakeViews();
+    }
 
     /// <summary>Takes the content's children as the item views of a list of 999 rows.</summary>
     public void SortBasedOnScrollMovement()
@@ -108,7 +116,12 @@ public sealed partial class ListScrollRect : UiComponent
     }
 
     /// <summary>Binds every item view again, leaving the content where it is.</summary>
-    public void UpdateShow() => WrapContent(afresh: true);
+    public void UpdateShow()
+    {
+        for (int i = 0; i < mlis_ModelData.Count; i++)
+            Bind(mlis_ModelData[i], i);
+        WrapContent(rebind: true);
+    }
 
     public void SetInitContentPos(Vector2 position)
     {
@@ -118,7 +131,7 @@ public sealed partial class ListScrollRect : UiComponent
 
     protected override void OnDestroy() => mScrollRect?.Scrolled -= OnScrolled;
 
-    private void OnScrolled(Vector2 position) => WrapContent(afresh: false);
+    private void OnScrolled(Vector2 position) => WrapContent(rebind: false);
 
     private void MakeViews()
     {
@@ -126,7 +139,11 @@ public sealed partial class ListScrollRect : UiComponent
             Discard(view.model);
         mlis_ModelData.Clear();
         for (int i = 0; mFun_InstantiateItem is not null && i < ViewsNeeded; i++)
-            mlis_ModelData.Add(new ModelData(i, Adopt(mFun_InstantiateItem(i, i), "", i)));
+        {
+            var view = Adopt(mFun_InstantiateItem(i, i), "", i);
+            view.LocalPosition = (new Vector2(-ParkingDistance) - UiNode.Size / 2).WithZ();
+            mlis_ModelData.Add(new ModelData(i, view));
+        }
     }
 
     private void MakeGroupTitles()

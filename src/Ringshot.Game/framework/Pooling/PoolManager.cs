@@ -112,7 +112,7 @@ public sealed class PoolManager : Singleton<PoolManager>
             _lis_AwaitRecycle.RemoveAt(i--);
             count--;
             if (entry.IsNullParent)
-                entry.Pool?.SetParent(null);
+                entry.Pool.IfAlive()?.SetParent(null);
             RecycleObj(entry.Pool);
         }
 

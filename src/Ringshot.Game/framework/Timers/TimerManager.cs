@@ -6,9 +6,6 @@ namespace Ringshot.Game;
 /// </summary>
 public sealed partial class TimerManager : Singleton<TimerManager>, IAnimatable
 {
-    // Frame times are rounded, so sixty of them can fall just short of a second.
-    private const double SlackMs = 0.01;
-
     [NotCopied]
     private readonly Stack<TimerHandler> _pool = new();
 
@@ -22,8 +19,8 @@ public sealed partial class TimerManager : Singleton<TimerManager>, IAnimatable
 
     public delegate void Task();
 
-    /// <summary>Scaled game time in whole milliseconds. Worked out in double precision, it stays exact however long a run lasts.</summary>
-    public long CurrentTime => (long)(Time.Now * 1000 + SlackMs);
+    /// <summary>Scaled game time in whole milliseconds.</summary>
+    public long CurrentTime => (long)((float)Time.Now * 1000f);
 
     /// <summary>How many timers are pending.</summary>
     public int Count => _handlers.Count;

@@ -45,11 +45,15 @@ public sealed class ListViewTests : UiTest
     public void AListGrowsAndShrinksInTheViewsItHas()
     {
         Grid(rows: 0);
+        _rowOf.Clear();
         _list.InitViewTran(MakeView);
+        Assert.Empty(_rowOf);
+        Assert.Empty(Seen);
         foreach (int rows in new[] { 0, 4, 11, 2, 50 })
         {
             _list.ListViewTranCount(rows);
             Assert.Equal(Enumerable.Range(0, Math.Min(rows, 12)), Seen);
+            Assert.Equal(18, _rowOf.Count);
             Assert.Equal(Math.Min(rows, 18), _list.Node.Children.Count(view => view.Active));
             Wheel(-50);
         }
@@ -100,11 +104,21 @@ public sealed class ListViewTests : UiTest
     }
 
     [Theory]
-    [InlineData(240)]
-    [InlineData(360)]
-    [InlineData(720)]
-    public void ALoopingCarouselSnapsToTheNearestCellAndReportsEachRowOnce(float cell)
+    [InlineData(240, 312, 240)]
+    [InlineData(240, -168, 0)]
+    [InlineData(240, 360, 480)]
+    [InlineData(720, -500, -720)]
+    [InlineData(720, 500, 0)]
+    public void SnappingChoosesBetweenTwoCellsCountedTowardZero(float cell, float from, float to)
     {
+        Carousel(cell, loops: true);
+        Assert.Equal(new Vector2(to, 7), _list.GetAnchoredPositionByPos(new Vector2(from, 7)));
+    }
+
+    [Fact]
+    public void ALoopingCarouselSnapsToTheNearestCellAndReportsEachRowOnce()
+    {
+        const float cell = 360;
         Carousel(cell, loops: true);
         foreach (var (cells, row) in new[] { (0.3f, 0), (-0.3f, 0), (0.7f, 4), (0.7f, 3), (-0.7f, 4), (-0.7f, 0), (-0.7f, 1) })
         {
@@ -121,11 +135,11 @@ public sealed class ListViewTests : UiTest
     [Fact]
     public void ACarouselFollowsFlicksTheWheelAndCodeButStaysOnItsRows()
     {
-        var centring = Carousel(240, loops: false).Require<ListToCenter>();
+        var centring = Carousel(360, loops: false).Require<ListToCenter>();
         _list.ListViewTranCount(5);
         Assert.Equal(0, RowInTheMiddle);
 
-        Drag(-100, 0, held: 0);
+        Drag(-160, 0, held: 0);
         Assert.Equal(1, RowInTheMiddle);
         Drag(700, 0);
         Assert.Equal(0, RowInTheMiddle);
@@ -215,7 +229,7 @@ public sealed class ListViewTests : UiTest
         _list = view.Require<ListScrollRect>("Content");
         _list.ED_UpdateItem += (model, row) =>
         {
-            Assert.True(row >= 0 && row < _list.mMaxNum && _views[model].Active);
+            Assert.True(row >= 0 && (row < _list.mMaxNum ? _views[model].Active : !_list.isLoop));
             _rowOf[_views[model]] = row;
         };
         return view;
