@@ -1,6 +1,6 @@
 namespace Ringshot.Game;
 
-// Counters and moments of play that are never stored. Each moment starts as that of the archive's first use.
+// Counters and moments of play that are never stored. The moments that can be set start as that of the archive's first use.
 public sealed partial class GameArchives
 {
     /// <summary>When the current level was first touched.</summary>
@@ -38,6 +38,9 @@ public sealed partial class GameArchives
         set => Shared.LastTrial = value;
     }
 
+    /// <summary>The moment <see cref="GameSetting.AutomaticSignInTime"/> seconds after the archive's first use.</summary>
+    public static DateTime s_on_line_time => Shared.OnLineTime;
+
     /// <summary>The file name of the level in play; "-1" before the first.</summary>
     public static string t_play_map_key
     {
@@ -67,6 +70,7 @@ public sealed partial class GameArchives
 
     private sealed partial class State
     {
+        public readonly DateTime OnLineTime = Now.AddSeconds(GameSetting.Instance.AutomaticSignInTime);
         public DateTime LevelStart = Now;
         public DateTime LevelEnd = Now;
         public DateTime LastInterstitial = Now;

@@ -15,6 +15,9 @@ public sealed partial record GameSetting
     /// <summary>The seconds of the countdown.</summary>
     public int AllPigTime { get; init; } = 60;
 
+    /// <summary>Not used by the present rules: each level has a count of its own.</summary>
+    public Vector2 pigCount { get; init; } = new(5, 8);
+
     /// <summary>A pig's health.</summary>
     public int pigHp { get; init; } = 10;
 

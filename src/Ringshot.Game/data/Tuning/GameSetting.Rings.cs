@@ -12,6 +12,9 @@ public sealed partial record GameSetting
     /// <summary>The radius of ring 3. Ring 4 is everything beyond.</summary>
     public float Three_Ring { get; init; } = 1.3f;
 
+    /// <summary>Not used by the present rules.</summary>
+    public float Four_Ring { get; init; } = 1.3f;
+
     // Coins for a boss in the basic mode while the idle side-game is on.
     public int Boss_Gold_One_Ring { get; init; } = 3;
     public int Boss_Gold_Two_Ring { get; init; } = 2;

@@ -8,6 +8,9 @@ public sealed partial record GameSetting
     /// <summary>The run's own copy of the authored settings, since the test queue is written to.</summary>
     public static GameSetting Instance => Run.Current.State<State>().Loaded ??= Load();
 
+    /// <summary>Not used by the present rules: the switch is <see cref="GameArchives.IsParkingOpen"/>.</summary>
+    public bool IsOpenParkingDefault { get; init; }
+
     /// <summary>Set by the editor's test picker: every group of five is <see cref="lis_Level"/>.</summary>
     public bool IsEdit { get; set; }
 
@@ -16,6 +19,9 @@ public sealed partial record GameSetting
 
     /// <summary>The last group of five that holds its levels in order; later ones are drawn at random.</summary>
     public int MaxLevelAscending { get; init; } = 50;
+
+    /// <summary>Not used by the present rules.</summary>
+    public float CameraMoveSpeed { get; init; } = 60;
 
     /// <summary>Where the main camera stands at the start.</summary>
     public Vector3 CameraPos_Start { get; init; } = new(0, 3.25f, -6);
@@ -29,11 +35,20 @@ public sealed partial record GameSetting
     /// <summary>The time scale of the speed-up.</summary>
     public float SpeedTimeScale { get; init; } = 1.5f;
 
+    /// <summary>Not used by the present rules.</summary>
+    public float Speed { get; init; } = 3;
+
     /// <summary>The most that aiming tilts the camera, in degrees.</summary>
     public float CamareMaxAngle { get; init; } = 10;
 
     /// <summary>How quickly the camera follows the aim.</summary>
     public float CamareSmoothFactor { get; init; } = 3;
+
+    /// <summary>Not used by the present rules.</summary>
+    public int CamareMaxfieldOfView { get; init; } = 40;
+
+    /// <summary>Not used by the present rules.</summary>
+    public int CamareToMaxTime { get; init; } = 3;
 
     /// <summary>What a shot can go through, by charge grade 0 to 2.</summary>
     public IReadOnlyList<FocoEnergiaInfo> FocoEnergiaInfos { get; init; } = [];
@@ -65,11 +80,26 @@ public sealed partial record GameSetting
     /// <summary>The gems of a platinum target in the basic mode.</summary>
     public Vector2 BasicModePlatinaTargetGemRandom { get; init; } = new(10, 20);
 
+    /// <summary>Not used by the present rules.</summary>
+    public int BasicModePlatinaTargetCreateRandom { get; init; } = 90;
+
+    /// <summary>Not used by the present rules.</summary>
+    public int BasicModeGoldLevelDoubleRandom { get; init; } = 100;
+
+    /// <summary>Not used by the present rules.</summary>
+    public int SkinPanelUFOShowRandom { get; init; } = 10;
+
     /// <summary>The coins for a hit on a pig of a hell guide level.</summary>
     public Vector2 HellModelHitPigGold { get; init; } = new(8, 10);
 
     /// <summary>The coins when such a pig dies.</summary>
     public Vector2 HellModelDiePigGold { get; init; } = new(3, 5);
+
+    /// <summary>Not used by the present rules.</summary>
+    public Vector2 HellModelHitPigGem { get; init; } = new(8, 10);
+
+    /// <summary>Not used by the present rules.</summary>
+    public Vector2 HellModelDiePigGem { get; init; } = new(3, 5);
 
     /// <summary>The basic level after which the hell run is introduced. Adverts and offers wait for it.</summary>
     public int HellModelUnlockLevel { get; init; } = 30;

@@ -20,7 +20,8 @@ public abstract partial class EffectWidget
         where T : EffectWidget => MoveIn(-1, duration, ease, callback, delay);
 
     /// <summary>Swells and settles, always in 0.17 s.</summary>
-    public void Popup<T>(Ease ease = Ease.InOutSine, ED_1Param<T>? callback = null, float delay = 0)
+    /// <param name="duration">Has no effect. It is there so that all open effects are called alike.</param>
+    public void Popup<T>(float duration = 0.06f, Ease ease = Ease.InOutSine, ED_1Param<T>? callback = null, float delay = 0)
         where T : EffectWidget
     {
         Node.LocalScale = new Vector3(1.1f);

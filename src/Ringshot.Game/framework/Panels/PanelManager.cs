@@ -40,7 +40,7 @@ public static class PanelManager
             case CloseType.MoveInForUp: panel.MoveInForUp(duration, ease, tweencallback, delay); break;
             case CloseType.MoveInForDown: panel.MoveInForDown(duration, ease, tweencallback, delay); break;
             case CloseType.FadeIn: panel.FadeIn(duration, ease, tweencallback, delay); break;
-            case CloseType.Popup: panel.Popup(ease, tweencallback, delay); break;
+            case CloseType.Popup: panel.Popup(duration, ease, tweencallback, delay); break;
         }
 
         return panel;
