@@ -20,6 +20,7 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         Sprites.Register(catalog);
         TableFiles.Register(catalog);
+        LevelFiles.Register(catalog);
         Tuning.Register(catalog);
         SoundBook.Register(catalog);
         StartupScene.Register(catalog);
