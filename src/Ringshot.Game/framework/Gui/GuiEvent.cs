@@ -31,6 +31,9 @@ public sealed class GuiEvent
     public event EventParam<Node>? onSubmit;
     public event EventParam<Node>? onCancel;
 
+    /// <inheritdoc/>
+    public bool DragsAtOnce { get; set; }
+
     bool IDragListener.TakesDrag => (onInitializePotentialDrag ?? onBeginDrag ?? onDrag ?? onEndDrag) is not null;
 
     bool IScrollListener.TakesScroll => onScroll is not null;
