@@ -13,13 +13,14 @@ public static class Tuning
         Daylight[] maps = [Meadow.Daylight];
         return new GameSetting
         {
+            MaxLevelAscending = 3,
             MapCount = 1,
             FogColor = [.. maps.Select(map => map.Fog)],
             LightColor = [.. maps.Select(map => map.Sun)],
             BackGroudColor = [.. maps.Select(map => map.Sky)],
             FocoEnergiaInfos =
             [
-                new() { HitBoss = 1, HitObstacle = 0 },
+                new() { HitBoss = 1, HitObstacle = 1 },
                 new() { HitBoss = 2, HitObstacle = 1 },
                 new() { HitBoss = 3, HitObstacle = 2 },
             ],

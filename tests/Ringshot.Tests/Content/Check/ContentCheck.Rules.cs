@@ -22,6 +22,8 @@ internal sealed partial class ContentCheck
         Each<DialTemplate>(row => row.Icon, Sprite(AtlasType.Parking));
         Each<DialTemplate>(row => row.GiftIcon, Sprite(AtlasType.Parking));
         Each<DialTemplate>(row => row.Description, Text);
+        Each<HellModeTemplate>(row => row.MapConfigName, Resource<string>(LevelFile.HellFolder));
+        Each<MapTemplate>(row => row.MapConfigName, Resource<string>(LevelFile.BasicFolder), when: row => !row.IsNull);
         Each<ModeTemplate>(row => row.ModelName, Text);
         Each<ModeTemplate>(row => row.ModelType, OneOf("BasicMode", "BountyMode", "HellMode"));
         Each<PrivilegeTemplate>(row => row.Name, Text);
