@@ -28,6 +28,8 @@ public static class GameContent
         LoadingScenes.Register(catalog);
         Toasts.Register(catalog);
         WaitingCover.Register(catalog);
+        Models.ObjectModels.Register(catalog);
+        Effects.ObjectEffects.Register(catalog);
         ServiceViews.Register(catalog);
         RangeScene.Register(catalog);
         return catalog;

@@ -7,6 +7,17 @@ public static class Outline
     public static (float X, float Y)[] Circle(float radius, int sides = 16) =>
         [.. Enumerable.Range(0, sides).Select(i => Point(radius, 90 + 360f * i / sides))];
 
+    public static (float X, float Y)[] Oval(float width, float height, int sides = 16) =>
+        [.. Circle(0.5f, sides).Select(point => (point.X * width, point.Y * height))];
+
+    /// <summary>Corners at even angles from the given one on, each as far out as its number says.</summary>
+    public static (float X, float Y)[] Polar(int corners, Func<int, float> radius, float from = 90) =>
+        [.. Enumerable.Range(0, corners).Select(i => Point(radius(i), from + 360f * i / corners))];
+
+    /// <summary>The outline with every side moved outward.</summary>
+    public static (float X, float Y)[] Grown((float X, float Y)[] outline, float distance) =>
+        Array.ConvertAll(Polygon.Inset(Polygon.Anticlockwise(outline), -distance), point => (point.X, point.Y));
+
     /// <summary>A star with a tip at the top; with many shallow tips, a cog or a rosette.</summary>
     public static (float X, float Y)[] Star(float radius, float innerRadius, int tips = 5) =>
         [.. Enumerable.Range(0, 2 * tips).Select(i => Point(i % 2 == 0 ? radius : innerRadius, 90 + 180f * i / tips))];

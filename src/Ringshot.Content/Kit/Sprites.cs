@@ -9,6 +9,7 @@ public static partial class Sprites
     /// <summary>The pictures of the panels.</summary>
     public static SpriteAtlas Game { get; } = FromFolder(nameof(Game))
         .WithDigits("", Theme.Gold)
+        .WithDigits("shield_", Color.White)
         .WithDigits("num_", Color.White);
 
     /// <summary>The icons of guns and achievements.</summary>

@@ -13,6 +13,21 @@ public static class SoundBook
         Add("Release", Release, loudness: 0.45f);
         Add("PistolShot", PistolShot);
         Add("WoodBreak", WoodBreak);
+        Add("GoldBreak", ObjectSounds.GoldBreak);
+        Add("BanditBreak", ObjectSounds.BanditBreak, loudness: 1.15f);
+        Add("CyclopsBreak", ObjectSounds.CyclopsBreak, loudness: 1.15f);
+        Add("RobotBreak", ObjectSounds.RobotBreak, loudness: 1.15f);
+        Add("ShieldBlock", ObjectSounds.ShieldBlock, loudness: 0.85f);
+        Add("LockBreak", ObjectSounds.LockBreak);
+        Add("MetalHit", ObjectSounds.MetalHit, loudness: 0.85f);
+        Add("GlassBreak", ObjectSounds.GlassBreak);
+        Add("Bomb", ObjectSounds.Bomb, loudness: 1.4f);
+        Add("PlankCrack", ObjectSounds.PlankCrack);
+        Add("PlankBreak", ObjectSounds.PlankBreak);
+        Add("BrickCrack", ObjectSounds.BrickCrack);
+        Add("BrickBreak", ObjectSounds.BrickBreak);
+        Add("StoneCrack", ObjectSounds.StoneCrack);
+        Add("StoneBreak", ObjectSounds.StoneBreak);
         Add("Coin", Coin, loudness: 0.7f);
 
         void Add(string name, Func<Signal> recipe, float loudness = 1) =>

@@ -6,6 +6,7 @@ public static class Exhibits
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         LoadingTour.Exhibit,
+        ObjectTour.Exhibit,
         PromotionTour.Exhibit,
         ToastTour.Exhibit,
         new("range", Range),

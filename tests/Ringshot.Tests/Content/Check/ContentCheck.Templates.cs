@@ -37,7 +37,7 @@ internal sealed partial class ContentCheck
         foreach (var node in copy.SelfAndDescendants())
         {
             var label = node.Get<Label>();
-            bool isKeyed = node.Name.StartsWith('@');
+            bool isKeyed = node.Name.StartsWith('@') && node.Get<MeshView>() is null;
             if (isKeyed && !Text.Has(node.Name))
                 found.Add($"has the label {node.Name}, which is not {Text.Description}.");
             else if (isKeyed && label is null && node.Get<WorldText>() is null)

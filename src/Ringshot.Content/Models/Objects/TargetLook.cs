@@ -1,0 +1,57 @@
+using static Ringshot.Content.Models.TargetShape;
+using static Ringshot.Content.Models.TargetTrim;
+
+namespace Ringshot.Content.Models;
+
+/// <summary>The outline of a target's board.</summary>
+public enum TargetShape
+{
+    Round,
+    Octagon,
+    Hexagon,
+    Tile,
+    Cog,
+    Flower,
+    Crest,
+}
+
+/// <summary>The ornament on a target's rim.</summary>
+public enum TargetTrim
+{
+    Bare,
+    Studs,
+    Quarters,
+    Stripes,
+}
+
+/// <summary>How the plain target looks while a gun is selected. Colours are 0xRRGGBB, from the rim inward.</summary>
+public sealed record TargetLook(string Gun, TargetShape Shape, TargetTrim Trim, uint Rim, uint Outer, uint Inner, uint Bull)
+{
+    /// <summary>Rings alternate dark and light. No look is mainly yellow, ice-blue or black: those are gold, crystal and bombs.</summary>
+    public static IReadOnlyList<TargetLook> All { get; } =
+    [
+        new("1001", Round, Stripes, 0xFF7A2F, 0xFFF8EC, 0x2F7DE1, 0xFF7A2F),
+        new("1002", Octagon, Studs, 0x9A5B34, 0xFFF0D2, 0xD8402F, 0xFFF0D2),
+        new("1003", Hexagon, Quarters, 0x5B3FB5, 0xFF8A2B, 0xFFF8EC, 0x5B3FB5),
+        new("1004", Flower, Bare, 0xFF5FA2, 0xFFF8EC, 0xE0337F, 0xFFE37A),
+        new("1005", Tile, Studs, 0x157F86, 0xFFF8EC, 0xFF6B3D, 0x157F86),
+        new("1007", Cog, Bare, 0xC22F3A, 0xFFE9D0, 0xFF7426, 0x7D1F35),
+        new("1008", Round, Quarters, 0x33407E, 0xFFF8EC, 0xF2404B, 0xFFC93C),
+        new("1014", Crest, Studs, 0x6A35B8, 0xFFF8EC, 0xC92F6B, 0xFFC93C),
+        new("1025", Octagon, Quarters, 0xE23B45, 0x27509E, 0xFFF8EC, 0xE23B45),
+        new("1039", Cog, Studs, 0x6B4A78, 0xF2402B, 0xFFE9D0, 0xF2402B),
+    ];
+
+    /// <summary>Every shape leaves a rim round the outer ring.</summary>
+    internal (float X, float Y)[] Board => Shape switch
+    {
+        Octagon => Outline.Polar(8, _ => 1.66f, from: 22.5f),
+        Hexagon => Outline.Circle(1.75f, 6),
+        Tile => Outline.RoundedRectangle(3.02f, 3.02f, 0.7f),
+        Cog => Outline.Polar(40, i => i % 4 < 2 ? 1.68f : 1.46f, from: 4.5f),
+        Flower => Outline.Polar(40, i => 1.42f + 0.29f * MathF.Sqrt(MathF.Abs(float.SinPi(i / 4f)))),
+        Crest => Outline.Symmetric(
+            (0, 1.68f), (0.7f, 1.48f), (1.5f, 1.5f), (1.54f, -0.1f), (1.38f, -0.78f), (0.88f, -1.38f), (0, -1.85f)),
+        _ => Outline.Circle(1.56f, 28),
+    };
+}
