@@ -26,6 +26,10 @@ public static class GameContent
         StartupScene.Register(catalog);
         PromotionSlot.Register(catalog);
         LoadingScenes.Register(catalog);
+        LevelStatus.Register(catalog);
+        HomeScreen.Register(catalog);
+        LevelScreen.Register(catalog);
+        FlyIn.Register(catalog);
         Toasts.Register(catalog);
         WaitingCover.Register(catalog);
         Models.ObjectModels.Register(catalog);

@@ -8,6 +8,9 @@ public static class Clips
 
     private static readonly Property<Group, float> s_groupAlpha = new(group => group.Alpha, (group, value) => group.Alpha = value, float.Lerp);
 
+    private static readonly Property<Group, bool> s_takesPointer =
+        new(group => group.BlocksPointer, (group, value) => group.BlocksPointer = value, (from, to, t) => t < 1 ? from : to);
+
     private static readonly Property<Element, Color> s_color = new(element => element.Color, (element, value) => element.Color = value, Color.Lerp);
 
     private static readonly Property<Image, float> s_fill = new(image => image.FillAmount, (image, value) => image.FillAmount = value, float.Lerp);
@@ -22,6 +25,9 @@ public static class Clips
         .FadeOut(window)
         .Scale(window, (0, 1), (0.18f, 0.85f, Ease.InQuad))
         .EventAtEnd(endEvent);
+
+    /// <summary>Springs from nothing to its size.</summary>
+    public static Clip Pop(string node = "", float seconds = 0.25f) => new Clip("pop", seconds).Scale(node, (0, 0), (seconds, 1, Ease.OutBack));
 
     /// <summary>Breathes for ever, to draw the eye.</summary>
     public static Clip Pulse(string node = "", float amount = 0.06f, float period = 1) =>
@@ -38,6 +44,9 @@ public static class Clips
 
     /// <summary>Fades the node's group out over the whole clip.</summary>
     public static Clip FadeOut(this Clip clip, string node) => clip.Fade(node, (0, 1), (clip.Length, 0, Ease.InQuad));
+
+    /// <summary>Lets the node's group take the pointer for as long as the clip is the state.</summary>
+    public static Clip TakePointer(this Clip clip, string node) => clip.Animate(node, s_takesPointer, (0, true));
 
     /// <summary>The colour of the node's image or text.</summary>
     public static Clip Paint(this Clip clip, string node, params ReadOnlySpan<Keyframe<Color>> keys) => clip.Animate(node, s_color, keys);

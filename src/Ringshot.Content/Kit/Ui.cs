@@ -40,6 +40,10 @@ public static partial class Ui
     public static UiNode InkedPlate(string name, Color color, float radius = Theme.ControlRadius) =>
         Plate(name, Theme.Ink, radius).Holding(Plate("face", color, radius - Theme.Outline).Filling(Theme.Outline));
 
+    /// <summary>A disc with an ink line around it.</summary>
+    public static UiNode Disc(string name, Color color, float side) =>
+        Icon(name, Shapes.Disc).Sized(side).Tinted(Theme.Ink).Holding(Icon("face", Shapes.Disc).Filling(Theme.Outline).Tinted(color));
+
     /// <summary>A sprite of the atlases in a square, undistorted; without a name, an empty image for code to fill.</summary>
     public static UiNode Icon(string name, string? sprite, float side) => Icon(name, sprite is null ? null : Sprites.Named(sprite)).Sized(side);
 

@@ -9,6 +9,8 @@ public static class SoundBook
 
     public static void Register(ResourceCatalog catalog)
     {
+        Add("Gold_Collect", RewardSounds.GoldCollect, loudness: 0.4f);
+        Add("Silver_Collect", RewardSounds.SilverCollect, loudness: 0.4f);
         Add("Click", Click, loudness: 0.5f);
         Add("Release", Release, loudness: 0.45f);
         Add("PistolShot", PistolShot);

@@ -16,6 +16,17 @@ public sealed class GameApplication : WzApplicationImp, IRunListener
 
     private static State Shared => Run.Current.State<State>();
 
+    /// <summary>Pays one gem, for an advert that the platform showed by itself.</summary>
+    public static void OnAdRewardsAddGem() => GemFlyPanel.Pay(gems: 1);
+
+    public override bool OnMessage(string message, string? argument)
+    {
+        if (message != nameof(OnAdRewardsAddGem))
+            return base.OnMessage(message, argument);
+        OnAdRewardsAddGem();
+        return true;
+    }
+
     public void OnFocus(bool focused)
     {
         ClearAllLocalNotifications();

@@ -10,7 +10,7 @@ internal sealed partial class ContentCheck
     private static readonly Dictionary<string, Action<Node>> s_preparations = [];
 
     /// <summary>Texts that hold the name of a sprite of the game atlas, so that a picture can follow the language.</summary>
-    private static readonly string[] s_spriteTexts = ["@1005", "@1115", "@1213", "@1251"];
+    private static readonly string[] s_spriteTexts = ["@1004", "@1005", "@1006", "@1115", "@1213", "@1251"];
 
     /// <summary>Checks what the tables and the tuning settings name, in the language of this check.</summary>
     public void CheckTables()
@@ -56,6 +56,7 @@ internal sealed partial class ContentCheck
 
         // Names that the code puts together at run time, or keeps in lists of its own.
         Named("The score toast", Sprite(AtlasType.Game), Numbered("", 0, 9));
+        Named("The fly-in", Sound, ["Gold_Collect", "Silver_Collect"]);
         Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));
         Named("The VIP cycle", Row<VipWeaponTemplate>(), Numbered("", 1, VipWeaponTemplate.Dic().Count));
         Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("arrive0", 1, 9), .. Numbered("login0", 1, 3)]);

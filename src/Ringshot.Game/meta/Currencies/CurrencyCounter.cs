@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Ringshot.Game;
+
+/// <summary>Shows a balance on a panel. The icons of a fly-in go to the counter of their currency that started last.</summary>
+public abstract class CurrencyCounter : Component
+{
+    private const float RefreshInterval = 0.1f;
+
+    /// <summary>The currency's icon, at which flying icons arrive.</summary>
+    [NotCopied] public Image image = null!;
+
+    [NotCopied] private Label _label = null!;
+    [NotCopied] private int? _shown;
+
+    /// <summary>Whether the store takes purchases and no money shop is open. The shop is made under "TopCanvas".</summary>
+    public static bool CanOpenShop =>
+        Run.Current.Tree.Require("TopCanvas").Find("ShopPanel") is null && GameApplication.Instance.IapCanBuy();
+
+    protected abstract int Balance { get; }
+
+    /// <summary>The name of the text that shows the balance.</summary>
+    protected abstract string LabelName { get; }
+
+    protected Button Btn_add => Node.Require<Button>("btn_add");
+
+    protected override void OnCreate()
+    {
+        image = Node.Require<Image>("Image");
+        _label = Node.Require<Label>(LabelName);
+    }
+
+    protected override void OnStart()
+    {
+        UpdateStarCount();
+        CallRepeating(nameof(UpdateStarCount), RefreshInterval, RefreshInterval, UpdateStarCount);
+    }
+
+    /// <summary>Takes the place that a counter has beside the idle side-game, where the gem counter is gone.</summary>
+    protected void PlaceForIdleGame()
+    {
+        if (GameArchives.IsParkingOpen())
+            ((UiNode)Node).AnchoredPosition = new Vector2(28, 0);
+    }
+
+    private void UpdateStarCount()
+    {
+        if (_shown == Balance)
+            return;
+        _shown = Balance;
+        _label.Text = Balance.ToString(CultureInfo.InvariantCulture);
+    }
+}

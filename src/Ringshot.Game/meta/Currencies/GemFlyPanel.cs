@@ -1,0 +1,81 @@
+namespace Ringshot.Game;
+
+/// <summary>Pays a reward, and flies its icons to the counters. Its creator sets the amounts, and need do nothing more.</summary>
+public sealed class GemFlyPanel : EffectWidget, IRunListener
+{
+    public const string TemplatePath = "UI/Prefabs/GemFlyPanel";
+
+    private const int MostIcons = 20;
+    private const float Scatter = 110;
+    private const float FlightDelay = 1;
+    private const int LifeMs = 20000;
+
+    public int GemCount;
+    public int GoldCount;
+
+    /// <summary>The idle side-game's money.</summary>
+    public float SilverCount;
+
+    // What the flying icons are copied from.
+    [NotCopied] private Node gem = null!;
+    [NotCopied] private Node gold = null!;
+    [NotCopied] private Node silver = null!;
+
+    [NotCopied] private Payouts _payouts = null!;
+    [NotCopied] private bool _isAdded;
+
+    /// <summary>Opens a fly-in over everything else.</summary>
+    public static GemFlyPanel Pay(int gold = 0, int gems = 0) => PanelManager.Create<GemFlyPanel>(
+        TemplatePath, Run.Current.Tree.Require("TopCanvas"), panel => (panel.GoldCount, panel.GemCount) = (gold, gems));
+
+    /// <summary>The game may end before the panel's first frame.</summary>
+    public void OnQuit() => Add();
+
+    protected override void SuperOnAwake()
+    {
+        (gem, gold, silver) = (Node.Require("gem"), Node.Require("gold"), Node.Require("silver"));
+        _payouts = Payouts.Live;
+    }
+
+    protected override void SuperOnStart()
+    {
+        if (!GameArchives.IsParkingOpen() && GemPanel.Instance is { } gems)
+            Launch(gem, GemCount, gems.image.Node, "Gold_Collect");
+        if (GoldPanel.Instance is { } purse)
+            Launch(gold, GoldCount, purse.image.Node, "Gold_Collect");
+        (gem.Active, gold.Active, silver.Active) = (false, false, false);
+        Add();
+        TimerManager.Live.DoOnce(LifeMs, Expire);
+    }
+
+    private void Launch(Node template, float amount, Node target, string sound)
+    {
+        var random = Run.Random;
+        for (int i = 0; i < MathF.Min(amount, MostIcons); i++)
+        {
+            var icon = (UiNode)template.Copy(template.Parent);
+            icon.Active = true;
+            icon.Require<Animator>().Speed = random.Range(0.4f, 1f);
+            icon.AnchoredPosition = amount > 1 ? new Vector2(random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter)) : default;
+            icon.TweenScale(0.5f, random.Value()).WithDelay(FlightDelay);
+            icon.TweenPosition(target.Position, random.Value()).WithDelay(FlightDelay).OnComplete(() =>
+            {
+                SampleSound2D.PlayEffect(sound);
+                icon.Destroy();
+            });
+        }
+    }
+
+    /// <summary>Has the amounts credited, once.</summary>
+    private void Add()
+    {
+        if (_isAdded)
+            return;
+        _isAdded = true;
+        if (!GameArchives.IsParkingOpen())
+            _payouts.Pay(GemCount, GameArchives.AddGem);
+        _payouts.Pay(GoldCount, GameArchives.AddGold);
+    }
+
+    private void Expire() => this.IfAlive()?.DirectDestroy();
+}

@@ -1,0 +1,44 @@
+namespace Ringshot.Game;
+
+/// <summary>The gold counter.</summary>
+public sealed class GoldPanel : CurrencyCounter
+{
+    /// <summary>The gold counter that started last, unless it has been destroyed.</summary>
+    public static GoldPanel? Instance => Run.Current.State<Shared>().Instance.IfAlive();
+
+    /// <summary>Whether it takes presses, and offers more.</summary>
+    public bool Interactable
+    {
+        get => Node.Require<Button>("btn_gold").Interactable;
+        set
+        {
+            Node.Require<Button>("btn_gold").Interactable = value;
+            Btn_add.Node.Active = value && GameApplication.Instance.IapCanBuy();
+        }
+    }
+
+    protected override int Balance => GameArchives.GoldCount;
+
+    protected override string LabelName => "lb_goldcount";
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Btn_add.Node.Active = GameApplication.Instance.IapCanBuy();
+        if (Btn_add.Node.Active)
+            PlaceForIdleGame();
+    }
+
+    protected override void OnStart()
+    {
+        Run.State<Shared>().Instance = this;
+        Interactable = true;
+        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
+        base.OnStart();
+    }
+
+    private sealed class Shared
+    {
+        public GoldPanel? Instance;
+    }
+}
