@@ -1,0 +1,28 @@
+namespace Ringshot.Content.Guns;
+
+/// <summary>What shows a shot's flight.</summary>
+internal static class Bullets
+{
+    private static readonly Material s_bright = new() { Gloss = 0.4f, Glow = 0.7f, CastsShadow = false };
+
+    public static Node Build(Family family, Gun gun)
+    {
+        var model = family.Bullet(gun).ToNode("model", s_bright);
+
+        // A blade that sticks is a copy of the model alone, so what spins it must lie outside that.
+        var tumble = new Clip("tumble", 0.2f).Looping().Turn("model", (0, Vector3.Zero), (0.2f, new Vector3(0, 360, 0)));
+        return new Node(gun.Name)
+            .With(new Body { HasGravity = false }, new Warhead())
+            .Holding(family.IsThrown ? new Node("Animator").Holding(model).Playing(tumble) : model)
+            .Holding(Enumerable.Range(0, GunEffects.Grades).Select(grade => new Node($"trajectory_{grade}")
+                .With(Streak(grade == 0 ? GunEffects.Hot : gun.Glow, family.Streak * GunEffects.Might(grade), 0.3f))));
+    }
+
+    /// <summary>Flies from the muzzle in place of a bullet that appears far out.</summary>
+    public static Node Tracer(Family family) => new Node(family.Name)
+        .With(Streak(GunEffects.Flame, family.Streak, 0.16f))
+        .Holding(new Node("core").With(Streak(GunEffects.Hot, family.Streak * 0.5f, 0.16f)));
+
+    private static Trail Streak(Color color, float width, float life) =>
+        new() { Color = color, Width = width, Life = life, WidthOverLife = new Curve((0, 1), (1, 0)), ColorOverLife = GunEffects.Fading };
+}
