@@ -1,4 +1,5 @@
 using Ringshot.Content.Data;
+using Ringshot.Content.Guns;
 using Ringshot.Content.Panels;
 using Ringshot.Content.Proving;
 using Ringshot.Content.Scenes;
@@ -23,6 +24,7 @@ public static class GameContent
         LevelFiles.Register(catalog);
         Tuning.Register(catalog);
         SoundBook.Register(catalog);
+        Armoury.Register(catalog);
         StartupScene.Register(catalog);
         PromotionSlot.Register(catalog);
         LoadingScenes.Register(catalog);

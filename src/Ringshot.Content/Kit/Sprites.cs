@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Ringshot.Content.Guns;
 
 namespace Ringshot.Content.Kit;
 
@@ -13,7 +14,7 @@ public static partial class Sprites
         .WithDigits("num_", Color.White);
 
     /// <summary>The icons of guns and achievements.</summary>
-    public static SpriteAtlas Icon { get; } = FromFolder(nameof(Icon));
+    public static SpriteAtlas Icon { get; } = FromFolder(nameof(Icon)).WithGunIcons();
 
     /// <summary>The pictures of the idle side-game.</summary>
     public static SpriteAtlas Parking { get; } = FromFolder(nameof(Parking));

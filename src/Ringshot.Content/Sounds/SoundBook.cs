@@ -13,7 +13,6 @@ public static class SoundBook
         Add("Silver_Collect", RewardSounds.SilverCollect, loudness: 0.4f);
         Add("Click", Click, loudness: 0.5f);
         Add("Release", Release, loudness: 0.45f);
-        Add("PistolShot", PistolShot);
         Add("WoodBreak", WoodBreak);
         Add("GoldBreak", ObjectSounds.GoldBreak);
         Add("BanditBreak", ObjectSounds.BanditBreak, loudness: 1.15f);
@@ -43,14 +42,6 @@ public static class SoundBook
     private static Signal Release() =>
         Tone(0.06f, 880, to: 560).Decay(3)
         + Struck(0.03f, 1150, Timbre.Wood) * 0.4f;
-
-    private static Signal PistolShot()
-    {
-        var crack = Noise(0.07f).BandPass(3200, to: 1400, sharpness: 0.7f).Decay(4);
-        var blast = Noise(0.26f, seed: 1).LowPass(2600, to: 250).Decay(4);
-        var thump = Tone(0.18f, 210, to: 48).Decay(3);
-        return (crack + blast * 0.8f + thump * 0.7f).Drive(2.5f).Room(0.25f, 0.15f);
-    }
 
     private static Signal WoodBreak()
     {

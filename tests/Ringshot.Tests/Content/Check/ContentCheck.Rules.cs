@@ -38,6 +38,14 @@ internal sealed partial class ContentCheck
         Each<SkinTemplate>(row => row.Earning, BigNumber);
         Each<SkinTemplate>(row => row.ParkingPrice, BigNumber);
         Each<SkinTemplate>(row => row.TargetSound, Sound);
+        Each<SkinTemplate>(row => row.Sound, Sound);
+        Each<SkinTemplate>(row => row.SkinIcon, Sprite(AtlasType.Icon));
+        Each<SkinTemplate>(row => row.SkinIcon + "_locked", Sprite(AtlasType.Icon));
+        Each<SkinTemplate>(row => row.WeaponModel, Pooled(PoolType.Weapon));
+        Each<SkinTemplate>(row => row.BulletModel, Pooled(PoolType.Bullet));
+        Each<SkinTemplate>(row => row.TrajectoryModel, Pooled(PoolType.Effect, "trajectory/"), when: row => row.IsShowTrajectory);
+        foreach (string grade in Numbered("_", 0, 2))
+            Each<SkinTemplate>(row => row.HitEffect + grade, Pooled(PoolType.Effect, "hit/"));
         Each<SoundTemplate>(row => row.ClipPath, Resource<SoundClip>());
         Each<StringTemplate>(row => row.text, Sprite(AtlasType.Game), when: row => s_spriteTexts.Contains(row.key));
         Each<TaskTemplate>(row => row.IconName, Sprite(AtlasType.Game));
