@@ -1,5 +1,6 @@
 using Ringshot.Content.Data;
 using Ringshot.Content.Guns;
+using Ringshot.Content.Models;
 using Ringshot.Content.Panels;
 using Ringshot.Content.Proving;
 using Ringshot.Content.Scenes;
@@ -33,6 +34,7 @@ public static class GameContent
         LevelScreen.Register(catalog);
         FlyIn.Register(catalog);
         Toasts.Register(catalog);
+        LevelObjects.Register(catalog);
         WaitingCover.Register(catalog);
         Models.ObjectModels.Register(catalog);
         Effects.ObjectEffects.Register(catalog);

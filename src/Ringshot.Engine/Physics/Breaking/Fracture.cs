@@ -36,6 +36,9 @@ public sealed class Fracture : Component
     /// <summary>How the whole's mesh is cut. Without one it gets <see cref="FractureCut.Of"/> when it is first needed.</summary>
     public FractureCut? Cut { get; set => (field, _chunks) = (value, null); }
 
+    /// <summary>The velocity, in the world, of a model that is moving. Its chunks take it along on top of their own.</summary>
+    public Vector3 Drift { get; set; }
+
     public bool IsBroken { get; private set; }
 
     public IReadOnlyList<Chunk> Chunks => _chunks ??= [.. (Cut ?? UsualCut()).Pieces.Select(piece => new Chunk(this, piece))];
@@ -84,7 +87,7 @@ public sealed class Fracture : Component
             // Spreading from the middle opens the model up wherever it was hit, and the lift keeps the chunks in view.
             var direction = away.Normalized() + 0.6f * (chunk.Position - middle).Normalized()
                 + 0.7f * Vector3.UnitY + 0.35f * random.Direction();
-            chunk.Loose = debris.Throw(chunk, Whole, direction.Normalized() * speed, random);
+            chunk.Loose = debris.Throw(chunk, Whole, direction.Normalized() * speed + Drift, random);
         }
 
         Run.Tree.Add(_debris);

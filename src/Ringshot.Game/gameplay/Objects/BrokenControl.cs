@@ -91,7 +91,8 @@ public sealed class BrokenControl : Component
 
     private void BeginBreak(WzApplication.TapticImpactType type)
     {
-        SampleSound2D.PlayEffect(SoundKey);
+        if (SoundKey != "")
+            SampleSound2D.PlayEffect(SoundKey);
         ImpactType = type;
         IsDelayBroken = true;
     }

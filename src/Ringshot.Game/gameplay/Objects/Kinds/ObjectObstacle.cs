@@ -1,0 +1,22 @@
+namespace Ringshot.Game;
+
+/// <summary>A wall in the way of the targets. Its model is an <see cref="Obstacle"/>.</summary>
+public sealed class ObjectObstacle : ObjectTargetController
+{
+    /// <summary>Raised as the model is loaded, whether or not the record marks it as a target.</summary>
+    public ED_1Param<Obstacle>? ED_OnIsTarget;
+
+    public override void InitObject()
+    {
+        var obstacle = LoadModel<Obstacle>($"brick/{ObjectName}", Node);
+        ED_OnIsTarget?.Invoke(obstacle);
+        obstacle.ED_OnBreakToPieces += OnBreakToPieces;
+    }
+
+    /// <summary>Passes on every time that the wall counts as broken, the later ones too.</summary>
+    public void OnBreakToPieces()
+    {
+        NoteBreak();
+        ED_OnHitSomething?.Invoke();
+    }
+}
