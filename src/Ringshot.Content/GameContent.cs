@@ -34,6 +34,7 @@ public static class GameContent
         LevelScreen.Register(catalog);
         FlyIn.Register(catalog);
         Toasts.Register(catalog);
+        GoalNotices.Register(catalog);
         LevelObjects.Register(catalog);
         WaitingCover.Register(catalog);
         Models.ObjectModels.Register(catalog);
