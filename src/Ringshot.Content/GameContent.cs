@@ -1,6 +1,7 @@
 using Ringshot.Content.Data;
 using Ringshot.Content.Guns;
 using Ringshot.Content.Models;
+using Ringshot.Content.Effects;
 using Ringshot.Content.Panels;
 using Ringshot.Content.Proving;
 using Ringshot.Content.Scenes;
@@ -39,6 +40,8 @@ public static class GameContent
         WaitingCover.Register(catalog);
         Models.ObjectModels.Register(catalog);
         Effects.ObjectEffects.Register(catalog);
+        AimPanel.Register(catalog);
+        RingWords.Register(catalog);
         ServiceViews.Register(catalog);
         RangeScene.Register(catalog);
         return catalog;

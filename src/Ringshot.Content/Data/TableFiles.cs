@@ -23,6 +23,10 @@ public static class TableFiles
         }
     }
 
+    /// <summary>The texts of a key in all <see cref="Languages"/>, for what is named after a text.</summary>
+    public static string[] Translations(string key) => Assets.Text($"tables/{nameof(StringTemplate)}.tsv")
+        .Split('\n').Single(line => line.StartsWith(key + '\t', StringComparison.Ordinal)).TrimEnd('\r').Split('\t')[1..];
+
     /// <summary>Turns a file into the loader's text. It is stricter than the loader, which would read a mistyped number as 0.</summary>
     /// <exception cref="InvalidDataException">The file doesn't fit the row type. The message names the line.</exception>
     public static string ToRecords(Type rowType, string file, string language)

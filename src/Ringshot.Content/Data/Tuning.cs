@@ -20,9 +20,10 @@ public static class Tuning
             BackGroudColor = [.. maps.Select(map => map.Sky)],
             FocoEnergiaInfos =
             [
+                // With no obstacle to spend, a quick shot could not even chip a wall.
                 new() { HitBoss = 1, HitObstacle = 1 },
-                new() { HitBoss = 2, HitObstacle = 1 },
                 new() { HitBoss = 3, HitObstacle = 2 },
+                new() { HitBoss = 4, HitObstacle = 3 },
             ],
             BountyModeLevelInfos = [Bounty(goal: 60, crossing: 6), Bounty(goal: 90, crossing: 5), Bounty(goal: 120, crossing: 4)],
             PigModelFogColor = Color.Hex(0xB8589C),

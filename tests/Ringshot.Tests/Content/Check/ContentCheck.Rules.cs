@@ -65,6 +65,7 @@ internal sealed partial class ContentCheck
         // Names that the code puts together at run time, or keeps in lists of its own.
         Named("The score toast", Sprite(AtlasType.Game), Numbered("", 0, 9));
         Named("The fly-in", Sound, ["Gold_Collect", "Silver_Collect"]);
+        Named("A ring", Pooled(PoolType.Effect), Warhead.RingWordKeys.Select(key => "tips/" + StringTemplate.TextOf(key)));
         Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));
         Named("The VIP cycle", Row<VipWeaponTemplate>(), Numbered("", 1, VipWeaponTemplate.Dic().Count));
         Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("arrive0", 1, 9), .. Numbered("login0", 1, 3)]);
