@@ -1,5 +1,6 @@
 using Ringshot.Content.Data;
 using Ringshot.Content.Guns;
+using Ringshot.Content.Maps;
 using Ringshot.Content.Models;
 using Ringshot.Content.Effects;
 using Ringshot.Content.Panels;
@@ -37,6 +38,10 @@ public static class GameContent
         Toasts.Register(catalog);
         GoalNotices.Register(catalog);
         LevelObjects.Register(catalog);
+        ComboCounter.Register(catalog);
+        LevelBanners.Register(catalog);
+        Coins.Register(catalog);
+        ShootingMaps.Register(catalog);
         WaitingCover.Register(catalog);
         Models.ObjectModels.Register(catalog);
         Effects.ObjectEffects.Register(catalog);

@@ -1,4 +1,5 @@
 using Ringshot.Content.Maps;
+using Ringshot.Content.Scenes;
 using static Ringshot.Game.GameSetting;
 
 namespace Ringshot.Content.Data;
@@ -14,6 +15,8 @@ public static class Tuning
         return new GameSetting
         {
             MaxLevelAscending = 3,
+            CameraPos_Start = CameraRig.Eye,
+            WeaponPos_Start = CameraRig.Eye,
             MapCount = 1,
             FogColor = [.. maps.Select(map => map.Fog)],
             LightColor = [.. maps.Select(map => map.Sun)],

@@ -2,14 +2,10 @@ using System.Globalization;
 
 namespace Ringshot.Content.Kit;
 
-/// <summary>Numerals as sprites: fat strokes of one colour in an ink outline, all drawn from the same ten skeletons.</summary>
+/// <summary>Numerals as sprites, all drawn from the same ten skeletons.</summary>
 internal static class Digits
 {
-    private const int Width = 80;
-    private const int Height = 108;
-
-    /// <summary>From one digit to the next in a number. Their outlines overlap, which holds the number together.</summary>
-    private const int Advance = 64;
+    private const string Plus = "M24 53H58M41 36V70";
 
     /// <summary>The middle lines of the strokes, within x 21 to 59 and y 20 to 82.</summary>
     private static readonly string[] s_skeletons =
@@ -38,30 +34,7 @@ internal static class Digits
         return atlas;
     }
 
-    private static SvgSprite Draw(string name, string digits, Color color)
-    {
-        int width = Width + Advance * (digits.Length - 1);
-        return new SvgSprite(name, new Vector2(width, Height), $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {Height}"
-                 fill="none" stroke-linecap="round" stroke-linejoin="round">
-              <linearGradient id="paint" gradientUnits="userSpaceOnUse" x1="0" y1="12" x2="0" y2="90">
-                <stop offset="0" stop-color="{Hex(color.Lighter(0.55f))}"/><stop offset="0.6" stop-color="{Hex(color)}"/>
-              </linearGradient>
-              {Strokes(Hex(Theme.Ink), 32, drop: 7)}
-              {Strokes(Hex(Theme.Ink), 32, drop: 0)}
-              {Strokes(Hex(color.Shaded(0.22f)), 18, drop: 2)}
-              {Strokes("url(#paint)", 17, drop: -1)}
-            </svg>
-            """);
-
-        string Strokes(string paint, int thickness, int drop) => string.Concat(digits.Select((digit, place) =>
-            string.Create(CultureInfo.InvariantCulture, $"""
-                <path d="{s_skeletons[digit - '0']}" stroke="{paint}" stroke-width="{thickness}"
-                      transform="translate({place * Advance} {drop})"/>
-                """)));
-    }
-
-    private static string Hex(Color color) => $"#{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}";
-
-    private static int Channel(float value) => (int)MathF.Round(value * 255);
+    /// <summary>A number, which may begin with "+".</summary>
+    public static SvgSprite Draw(string name, string digits, Color color) =>
+        Lettering.Draw(name, color, digits.Select(digit => digit == '+' ? Plus : s_skeletons[digit - '0']).ToList());
 }

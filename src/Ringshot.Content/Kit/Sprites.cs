@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Ringshot.Content.Guns;
+using Ringshot.Content.Panels;
 
 namespace Ringshot.Content.Kit;
 
@@ -11,6 +12,8 @@ public static partial class Sprites
     public static SpriteAtlas Game { get; } = FromFolder(nameof(Game))
         .WithDigits("", Theme.Gold)
         .WithDigits("shield_", Color.White)
+        .WithDigits("combo_", Theme.Gold)
+        .WithComboWords()
         .WithDigits("num_", Color.White);
 
     /// <summary>The icons of guns and achievements.</summary>

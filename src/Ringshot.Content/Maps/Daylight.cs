@@ -25,6 +25,6 @@ public sealed record Daylight
     {
         (sun.Color, sun.SkyFill, sun.GroundFill, sun.Node.EulerAngles) = (Sun, SkyFill, GroundFill, SunAngles);
         (stage.FogColor, stage.FogStart, stage.FogEnd) = (Fog, FogStart, FogEnd);
-        camera.BackgroundColor = Sky;
+        (sun.Intensity, camera.BackgroundColor) = (1, Sky);
     }
 }

@@ -17,5 +17,15 @@ public static class CoinModels
         .Extrude(Shine, Outline.Star(0.3f, 0.15f), 0.18f, bevel: 0.035f)
         .Build();
 
+    /// <summary>A cut gem a little over one unit across, with its point downward.</summary>
+    public static Mesh Gem { get; } = new MeshBuilder()
+        .Lathe(
+        [
+            (0, -0.58f, Theme.Gem), (0.6f, 0.1f, Theme.Gem.Darker(0.08f)), (0.6f, 0.16f, Theme.Gem.Lighter(0.6f)),
+            (0.36f, 0.42f, Theme.Gem.Lighter(0.25f)), (0, 0.42f, Theme.Gem.Lighter(0.7f)),
+        ], sides: 7)
+        .Vary(0.12f)
+        .Build();
+
     public static Material Polish { get; } = new() { Gloss = 0.7f, Glow = 0.35f };
 }

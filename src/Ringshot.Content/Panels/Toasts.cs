@@ -3,29 +3,32 @@ namespace Ringshot.Content.Panels;
 /// <summary>The notices that come and go by themselves. None takes the pointer, and all move while the game is stopped.</summary>
 internal static class Toasts
 {
-    private const string Body = "body";
+    public const string Body = "body";
 
     /// <summary>The room at the top of the screen that is left to the counters and the level's label.</summary>
     private const float StatusHeight = 200;
 
     public static void Register(ResourceCatalog catalog) => catalog
         .AddTemplate(PopupTipsPanel.TextPath, TextToast)
-        .AddTemplate(PopupTipsPanel.ScorePath, ScoreToast)
         .AddTemplate(PopupTipsPanel.BannerPath, Banner);
+
+    /// <summary>Pops up, stays for so many seconds and drifts away.</summary>
+    /// <param name="body">A node named <see cref="Body"/>.</param>
+    /// <param name="others">Further states, for a template that is more than a toast.</param>
+    public static UiNode Toast(UiNode body, float seconds, params Clip[] others) => Unseen(body).PlayingUnscaled(
+    [
+        new Clip(PopupTipsPanel.HiddenState),
+        Passing(PopupTipsPanel.ToastState, seconds, PopupTipsPanel.ToastEndEvent)
+            .Scale(Body, (0, 0.7f), (0.25f, 1, Ease.OutBack))
+            .Slide(Body, (seconds - 0.3f, Vector2.Zero), (seconds, new Vector2(0, 48), Ease.InQuad)),
+        .. others,
+    ]);
 
     private static UiNode TextToast() => Toast(
         Ui.Plate(Body, Color.White, 36).Sized(640, 112).At(0, 152).Holding(
             Ui.Plate("face", Theme.Ink, 36 - Theme.Outline).Filling(Theme.Outline),
             Ui.Text("Text", Theme.Bold with { Size = 30 }).Tinted(Color.White).Filling(Theme.Margin, 12, Theme.Margin, 12)),
         seconds: 2.2f);
-
-    private static UiNode ScoreToast() => Toast(Ui.Box(Body, Ui.Icon("Num_0", "0", 144)).Sized(144).At(0, 296), seconds: 1);
-
-    private static UiNode Toast(UiNode body, float seconds) => Unseen(body).PlayingUnscaled(
-        new Clip(PopupTipsPanel.HiddenState),
-        Passing(PopupTipsPanel.ToastState, seconds, PopupTipsPanel.ToastEndEvent)
-            .Scale(Body, (0, 0.7f), (0.25f, 1, Ease.OutBack))
-            .Slide(Body, (seconds - 0.3f, Vector2.Zero), (seconds, new Vector2(0, 48), Ease.InQuad)));
 
     private static UiNode Banner()
     {

@@ -11,6 +11,13 @@ public static class SoundBook
     {
         Add("Gold_Collect", RewardSounds.GoldCollect, loudness: 0.4f);
         Add("Silver_Collect", RewardSounds.SilverCollect, loudness: 0.4f);
+        Add("BossStart", StageSounds.BossStart, loudness: 1.1f);
+        Add("LuckyStart", StageSounds.LuckyStart, loudness: 0.9f);
+        Add("LuckyEnd", StageSounds.LuckyEnd);
+        foreach (int number in Enumerable.Range(1, 6))
+            Add($"Victory{number}", () => StageSounds.Victory(number));
+        Add("CoinLanding", StageSounds.CoinLanding, loudness: 0.3f);
+        Add("Rain", StageSounds.Rain, loudness: 0.3f);
         Add("Click", Click, loudness: 0.5f);
         Add("Release", Release, loudness: 0.45f);
         Add("WoodBreak", WoodBreak);

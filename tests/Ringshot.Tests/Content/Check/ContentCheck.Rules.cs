@@ -10,7 +10,7 @@ internal sealed partial class ContentCheck
     private static readonly Dictionary<string, Action<Node>> s_preparations = [];
 
     /// <summary>Texts that hold the name of a sprite of the game atlas, so that a picture can follow the language.</summary>
-    private static readonly string[] s_spriteTexts = ["@1004", "@1005", "@1006", "@1115", "@1213", "@1251"];
+    private static readonly string[] s_spriteTexts = ["@1004", "@1005", "@1006", "@1015", "@1115", "@1213", "@1251"];
 
     /// <summary>Checks what the tables and the tuning settings name, in the language of this check.</summary>
     public void CheckTables()
@@ -66,6 +66,11 @@ internal sealed partial class ContentCheck
         Named("The score toast", Sprite(AtlasType.Game), Numbered("", 0, 9));
         Named("The fly-in", Sound, ["Gold_Collect", "Silver_Collect"]);
         Named("A ring", Pooled(PoolType.Effect), Warhead.RingWordKeys.Select(key => "tips/" + StringTemplate.TextOf(key)));
+        Named("The combo counter", Sprite(AtlasType.Game), Numbered("combo_", 0, 9));
+        Named("A coin", Pooled(PoolType.Effect), ["score/+1", "score/+10", "score/+100", "score/+1000"]);
+        Named("A banner", Resource<Template>(), Numbered("@", 1009, 1012).Select(key => $"UI/Prefabs/{StringTemplate.TextOf(key)}"));
+        Named("A beaten boss", Sound, Numbered("bossEnd", 1, 6));
+        Named("The tuning", Pooled(PoolType.Map), Numbered("map_", 0, tuning.MapCount - 1));
         Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));
         Named("The VIP cycle", Row<VipWeaponTemplate>(), Numbered("", 1, VipWeaponTemplate.Dic().Count));
         Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("arrive0", 1, 9), .. Numbered("login0", 1, 3)]);

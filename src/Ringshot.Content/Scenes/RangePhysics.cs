@@ -1,0 +1,11 @@
+namespace Ringshot.Content.Scenes;
+
+/// <summary>Sets how things fall in a scene with a map: briskly, since a level waits for its last coin, and onto the floor alone.</summary>
+internal sealed class RangePhysics : Component
+{
+    protected override void OnCreate()
+    {
+        Run.Physics.Gravity = new Vector3(0, -22, 0);
+        Run.Physics.Layers.MeetOnly(LayerMask.LooseLayer, LayerMask.Of(Layers.Floor));
+    }
+}
