@@ -14,13 +14,15 @@ internal static class ObjectTour
     {
         game.Start();
         game.Run.Tree.Require("Canvas").Active = false;
-        foreach (var other in game.Run.Tree.Roots.SelectMany(root => root.GetAllBelow<Fracture>()).ToList())
+        foreach (var other in game.Run.Tree.FindAll<Fracture>())
             other.Node.Active = false;
 
         string[][] targets = [.. TargetLook.All.Select(look => $"target/targetS_{look.Gun}").Chunk(ToAPicture)];
         for (int i = 0; i < targets.Length; i++)
             Show($"targets_{i}", targets[i]);
-        Show("prizes", "gold/goldS", "target/targetS_platina", "boss/boss01S", "boss/boss02S", "boss/boss03S", "Pitfall/pitfallS");
+        Show("prizes", "gold/goldS", "target/targetS_platina");
+        Show("bosses", "boss/boss01S", "boss/boss02S", "boss/boss03S");
+        Show("bomb", "Pitfall/pitfallS");
         Show("walls", "brick/brickS#0", "brick/stoneS#0", "brick/brickS#1", "brick/stoneS#1", "brick/brickS#2", "brick/stoneS#2");
         Show("guards", "shield/Shield_0", "shield/Shield_1", "brick/plankS#0", "brick/plankS#1", "brick/steelS", "shield/unlockS");
 

@@ -21,7 +21,7 @@ internal static class BombModel
         .Extrude(Iron, Outline.Symmetric((0.085f, 0.3f), (0.05f, -0.05f)), SignDepth + 0.08f)
         .Extrude(Iron, Outline.Circle(0.075f, 6), SignDepth + 0.08f).At(0, -0.17f, 0)
         .Whole("pitfall", Layers.Blocker, TargetModels.Paintwork, new SphereShape(1))
-        .Holding(ObjectEffects.Halo(Color.Hex(0xFF2B2B), 4.4f), ObjectEffects.Fuse().At(FuseEnd.X, FuseEnd.Y, -0.1f))
+        .Holding(ObjectEffects.Halo(Color.Hex(0xFF2B2B), 4), ObjectEffects.Fuse().At(FuseEnd.X, FuseEnd.Y, -0.1f))
         .Playing(Clips.Pulse("halo", amount: 0.25f, period: 0.7f))
         .Breakable(ObjectEffects.Explosion(), "bomb");
 

@@ -95,7 +95,7 @@ internal static class BossModels
         .Whole(name, Layers.Boss, TargetModels.Paintwork)
         .Holding(features)
         .Playing(idle)
-        .Breakable(ObjectEffects.Knockout(colors), chunks: 20);
+        .Breakable(ObjectEffects.Knockout(colors), chunks: 20, inside: colors[0]);
 
     /// <summary>A moving part, laid on the front of a layer of that thickness.</summary>
     private static Node Feature(string name, MeshBuilder model, float layer, float y = 0) =>

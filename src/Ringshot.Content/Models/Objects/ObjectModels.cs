@@ -44,16 +44,18 @@ public static class ObjectModels
 
     /// <summary>The root over a <see cref="Whole"/>. It is cut here and now, so that the first hit has no work to do.</summary>
     /// <param name="sound">Only for a sound beyond the one that the level object plays.</param>
-    internal static Node Breakable(this Node whole, Node burst, string sound = "", int chunks = FractureCut.UsualCount) =>
+    /// <param name="inside">The colour of the cut faces, for a model whose ink lines would otherwise darken them.</param>
+    internal static Node Breakable(
+        this Node whole, Node burst, string sound = "", int chunks = FractureCut.UsualCount, Color? inside = null) =>
         new Node("model") { Layer = whole.Layer }.Holding(whole, burst.Hidden()).With(
-            new Fracture { Whole = whole, Cut = new FractureCut(whole.Require<MeshView>().Mesh!, chunks) },
+            new Fracture { Whole = whole, Cut = new FractureCut(whole.Require<MeshView>().Mesh!, chunks, inside: inside) },
             new BrokenControl { SoundKey = sound, lis_Effect = [burst] });
 
     /// <summary>A slab with an ink line round it, as in a comic.</summary>
     internal static MeshBuilder Inked(
         this MeshBuilder model, Color color, (float X, float Y)[] outline, float depth, float line = 0.06f, float bevel = 0) =>
         model.Add(new MeshBuilder()
-            .Extrude(Theme.Ink, Outline.Grown(outline, line), MathF.Max(depth - 2 * bevel - 0.03f, 0.02f))
+            .Extrude(Theme.Ink, Outline.Grown(outline, line), depth - 2 * bevel - 0.03f)
             .Extrude(color, outline, depth, bevel));
 
     private static HullShape Silhouette(Mesh mesh)

@@ -54,14 +54,14 @@ internal static class ObstacleModels
         return new Node("model").Holding(plate).With(new Obstacle { HitBreakForce = NoShot });
     }
 
-    private static Node Staged(string name, int piercedBy, int count, Vector3 size, Color dust, Func<int, MeshBuilder> model)
+    private static Node Staged(string name, int piercedBy, int count, Vector3 size, Color color, Func<int, MeshBuilder> model)
     {
         var box = new BoxShape(size);
         List<Node> stages =
         [
             .. Enumerable.Range(0, count).Select(stage => model(stage)
                 .Whole("whole", Layers.Obstacle, s_rough, box)
-                .Breakable(ObjectEffects.Collapse(dust, size), $"{name}_break", chunks: 16)
+                .Breakable(ObjectEffects.Collapse(color, size), $"{name}_break", chunks: 16, inside: color.Lighter(0.1f))
                 .Named($"stage_{stage}")
                 .Change(node => node.Active = stage == 0)),
         ];
@@ -104,7 +104,7 @@ internal static class ObstacleModels
 
     private static MeshBuilder Boards(Color pine, int stage)
     {
-        var model = new MeshBuilder().Box(pine.Shaded(0.75f), 4.2f, 1.2f, 0.08f);
+        var model = new MeshBuilder().Box(pine.Darker(0.6f), 3.4f, 1.2f, 0.04f);
         for (int i = 0; i < 3; i++)
         {
             var shade = i == 1 ? pine.Darker(0.08f) : pine.Lighter(0.06f * i);
@@ -112,7 +112,7 @@ internal static class ObstacleModels
                 ? [(1.95f, -0.21f), (2.2f, -0.12f), (1.85f, 0), (2.1f, 0.1f), (1.8f, 0.21f)]
                 : [(2.22f, -0.21f), (2.22f, 0.21f)];
             model.Add(new MeshBuilder()
-                    .Inked(shade, [(-2.22f, 0.21f), (-2.22f, -0.21f), .. end], PlankDepth - 0.1f, line: 0.03f)
+                    .Inked(shade, [(-2.22f, 0.21f), (-2.22f, -0.21f), .. end], PlankDepth - 0.1f, line: 0.03f, bevel: stage == 0 ? 0.04f : 0.015f)
                     .Extrude(shade.Darker(0.2f), Outline.Oval(1.3f, 0.05f, 4), PlankDepth - 0.08f).At(-0.6f, 0.07f, 0)
                     .Repeat(2, 1.1f, -0.15f, 0))
                 .Turn(0, i == 2 ? 180 : 0, 2.5f * stage * (i == 1 ? -0.5f : 1)).At(0, 0.46f * (i - 1), 0);

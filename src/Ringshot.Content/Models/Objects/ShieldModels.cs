@@ -11,9 +11,9 @@ internal static class ShieldModels
     /// <summary>How far a lock stands out toward the gun: clear of the shield, when it is placed as deep as the shield's owner.</summary>
     private const float LockLead = 0.8f;
 
-    private static readonly Color Blue = Color.Hex(0x2F9BF5);
+    private static readonly Color Blue = Color.Hex(0x1F7DF2);
     private static readonly Color Ice = Color.Hex(0xD6F7FF);
-    private static readonly Material s_glass = new() { Gloss = 0.6f, Glow = 0.75f, Translucent = true, CastsShadow = false };
+    private static readonly Material s_glass = new() { Gloss = 0.25f, Glow = 0.8f, Translucent = true, CastsShadow = false };
 
     /// <summary>The shield that nothing opens: red, and struck through like a road sign.</summary>
     public static Node Sealed()
@@ -31,7 +31,7 @@ internal static class ShieldModels
             .Extrude(Theme.Ink, Outline.Circle(0.42f, 12), 0.16f)
             .Extrude(Color.White, Shackle(0.16f, 0.09f, 0.14f), 0.18f).At(0, 0.11f, 0)
             .Box(Color.White, 0.44f, 0.3f, 0.2f).At(0, -0.1f, 0);
-        var pane = Pane(Blue, sides: 20)
+        var pane = Pane(Blue, sides: 18)
             .Add(mark).At(1.4f, -1.05f, 0).Mirror(Axis.X)
             .Inked(Blue, Outline.Circle(0.58f, 14), 0.22f).At(0, BadgeHeight, 0);
         var counter = new Node("Number").At(0, BadgeHeight, -0.16f)
@@ -48,7 +48,7 @@ internal static class ShieldModels
         .Whole("unlock", Layers.Shield, TargetModels.Paintwork, new BoxShape(1.24f, 1.4f, 0.4f))
         .Change(whole => whole.Require<Collider>().Center = new Vector3(0, 0.04f, -LockLead))
         .Playing(new Clip("idle", 1.8f).Looping().Roll("", (1.2f, 0), (1.3f, 9), (1.45f, -9), (1.6f, 5), (1.7f, 0)))
-        .Breakable(ObjectEffects.Shatter(Blue, 0.4f).At(0, 0, -LockLead), chunks: 12);
+        .Breakable(ObjectEffects.Shatter(Blue, 0.4f).At(0, 0, -LockLead), chunks: 12, inside: Blue);
 
     private static Node Shield(string name, MeshBuilder pane, Color color, params Node[] extras) => pane
         .Whole($"@{name} (single mesh)", Layers.Shield, s_glass)
@@ -65,8 +65,8 @@ internal static class ShieldModels
             .Shade((point, _) => color.Lighter(0.2f).WithAlpha(point.Length() > 1.5f ? 0.7f : 0.26f))
             .Extrude(shine, [(-1.45f, 0.1f), (-1.3f, 0.75f), (-0.75f, 1.3f), (-0.1f, 1.45f)], 0.08f)
             .Extrude(shine, [(-1.42f, -0.3f), (-1.45f, -0.15f), (0.15f, 1.45f), (0.3f, 1.42f)], 0.08f)
-            .Pipe(Theme.Card, radius + 0.04f, radius - 0.26f, 0.08f, sides: sides).Along(Axis.Z)
-            .Pipe(color, radius - 0.02f, radius - 0.2f, 0.13f, sides: sides).Along(Axis.Z);
+            .Pipe(Theme.Ink, radius + 0.05f, radius - 0.1f, 0.04f, sides: sides).Along(Axis.Z)
+            .Pipe(color, radius - 0.01f, radius - 0.23f, 0.13f, sides: sides).Along(Axis.Z);
     }
 
     /// <summary>An arch over the origin, with legs that reach down from it.</summary>

@@ -8,7 +8,7 @@ public static class TargetModels
     private const float BoardDepth = 0.24f;
     private const float TrimRadius = 1.41f;
 
-    private static readonly Color Amber = Color.Hex(0xE88A12);
+    private static readonly Color Amber = Color.Hex(0xE67E0A);
     private static readonly Color Shine = Color.Hex(0xFFF1A6);
 
     private static readonly Color[] s_facets =
@@ -24,7 +24,7 @@ public static class TargetModels
     {
         var rim = Color.Hex(look.Rim);
         var model = new MeshBuilder()
-            .Inked(rim, look.Board, BoardDepth, line: 0.045f, bevel: 0.06f)
+            .Inked(rim, look.Board, BoardDepth, line: 0.045f, bevel: 0.08f)
             .Add(Rings(rim.Shaded(0.6f), Color.Hex(look.Outer), Color.Hex(look.Inner), Color.Hex(look.Bull)));
         const float Depth = BoardDepth + 0.05f;
         return look.Trim switch
@@ -36,19 +36,21 @@ public static class TargetModels
         };
     }
 
-    internal static Node Plain(TargetLook look) => Painted(look)
-        .Whole("target", Layers.Target, Paintwork)
-        .Breakable(ObjectEffects.Splinters(Color.Hex(look.Rim), Color.Hex(look.Outer), Color.Hex(look.Inner)));
+    internal static Node Plain(TargetLook look)
+    {
+        var (rim, outer, inner) = (Color.Hex(look.Rim), Color.Hex(look.Outer), Color.Hex(look.Inner));
+        return Painted(look).Whole("target", Layers.Target, Paintwork).Breakable(ObjectEffects.Splinters(rim, outer, inner), inside: inner);
+    }
 
     internal static Node Gold() => new MeshBuilder()
-        .Extrude(Color.Hex(0x9C5410), Outline.Star(1.8f, 1.44f, 14), 0.08f)
+        .Extrude(Color.Hex(0x6E3408), Outline.Star(1.82f, 1.46f, 14), 0.04f)
         .Extrude(Theme.Gold, Outline.Star(1.7f, 1.38f, 14), BoardDepth, bevel: 0.08f).Shade(Gleam)
-        .Add(Rings(Color.Hex(0xB8650E), Theme.Gold, Amber, Shine, sides: 20)).Shade(Gleam)
+        .Add(Rings(Color.Hex(0x9C5410), Theme.Gold, Amber, Shine, sides: 20)).Shade(Gleam)
         .Extrude(Shine, Outline.Star(0.72f, 0.36f), 0.41f, bevel: 0.04f).Paint(Theme.Gold, (_, normal) => MathF.Abs(normal.Z) < 0.9f)
         .Cylinder(Amber, 0.3f, 0.47f, bevel: 0.03f).Along(Axis.Z)
-        .Whole("gold", Layers.GoldTarget, new Material { Gloss = 0.6f, Glow = 0.65f })
+        .Whole("gold", Layers.GoldTarget, new Material { Gloss = 0.35f, Glow = 0.65f })
         .Holding(ObjectEffects.Halo(Shine, 5.6f), ObjectEffects.Glints(Shine))
-        .Breakable(ObjectEffects.Treasure(Theme.Gold, Shine, Amber));
+        .Breakable(ObjectEffects.Treasure(Theme.Gold, Shine, Amber), inside: Theme.Gold);
 
     internal static Node Platinum()
     {
@@ -58,9 +60,9 @@ public static class TargetModels
             .Paint((center, _) => s_facets[facet++ % s_facets.Length].Lighter(MathF.Max(center.Y, 0) * 0.3f))
             .Scale(1, 1, 0.28f)
             .Extrude(Color.Hex(0x23479E), Outline.Symmetric((1.1f, 1.38f), (1.8f, 0.54f), (1.8f, 0.38f), (0, -1.74f)), 0.06f)
-            .Whole("target", Layers.Platinum, new Material { Gloss = 0.8f, Glow = 0.65f })
+            .Whole("target", Layers.Platinum, new Material { Gloss = 0.5f, Glow = 0.65f })
             .Holding(ObjectEffects.Halo(Color.White, 5.4f), ObjectEffects.Glints(s_facets[3]))
-            .Breakable(ObjectEffects.Treasure(s_facets[1], s_facets[3], s_facets[5]), "glass", chunks: 18);
+            .Breakable(ObjectEffects.Treasure(s_facets[1], s_facets[3], s_facets[5]), "glass", chunks: 18, inside: s_facets[4]);
     }
 
     /// <summary>A disc with the same face on both sides. Its colours change at the scoring radii, each ring proud of the next.</summary>
@@ -76,7 +78,7 @@ public static class TargetModels
     // Slanting bands of light and shade, which a flat face wouldn't get from the sun.
     private static Color Gleam(Vector3 point, Color color) => MathF.Cos(2.6f * (point.Y - point.X - 0.9f)) switch
     {
-        > 0 and var light => Color.Lerp(color, Shine, 0.7f * light),
+        > 0 and var light => Color.Lerp(color, Shine, 0.55f * light),
         var shade => Color.Lerp(color, Amber, -0.4f * shade),
     };
 }

@@ -1,0 +1,110 @@
+using Ringshot.Content;
+using Ringshot.Content.Kit;
+using Ringshot.Content.Models;
+using Ringshot.Game;
+
+namespace Ringshot.Tests.Content.Models;
+
+public sealed class ObjectModelTests : GameTest
+{
+    /// <summary>Where models are tried: out of the way of any map.</summary>
+    private static readonly Vector3 Aloft = new(0, 300, 0);
+
+    private static IEnumerable<string> Targets => TargetLook.All.Select(look => $"target/targetS_{look.Gun}");
+
+    private static IEnumerable<string> Bosses => ["boss/boss01S", "boss/boss02S", "boss/boss03S"];
+
+    [Fact]
+    public void EveryModelIsHitOnItsLayerAndHasChunksSoundsAndAChildForDecoys()
+    {
+        Play.Start();
+        (string Path, int Layer, string Child)[] models =
+        [
+            .. Targets.Select(path => (path, Layers.Target, "target")),
+            .. Bosses.Select(path => (path, Layers.Boss, path[5..^1])),
+            ("target/targetS_platina", Layers.Platinum, "target"),
+            ("gold/goldS", Layers.GoldTarget, "gold"),
+            ("Pitfall/pitfallS", Layers.Blocker, "pitfall"),
+            ("brick/brickS", Layers.Obstacle, "brick"),
+            ("brick/stoneS", Layers.Obstacle, "stone"),
+            ("brick/plankS", Layers.Obstacle, "plank"),
+            ("brick/steelS", Layers.Metal, "steel"),
+            ("shield/Shield_0", Layers.Shield, "@Shield_0 (single mesh)"),
+            ("shield/Shield_1", Layers.Shield, "@Shield_1 (single mesh)"),
+            ("shield/unlockS", Layers.Shield, "unlock"),
+        ];
+        Assert.All(models, expected =>
+        {
+            var model = Show(expected.Path);
+            var hit = Shoot(Vector3.Zero)!.Value;
+            Assert.Equal(expected.Layer, hit.Node.Layer);
+            Assert.Equal(expected.Layer != Layers.Metal, hit.Node.Parent!.Get<BrokenControl>() is not null);
+            Assert.Equal(expected.Layer == Layers.Obstacle, hit.Node.Parent.Parent?.Get<Obstacle>() is not null);
+            Assert.NotNull(model.Child(expected.Child)?.Get<Collider>());
+            Assert.All(model.GetAllBelow<MeshView>(), view => Assert.InRange(view.Mesh!.Vertices.Length / 3, 1, 1300));
+            Assert.All(model.GetAllBelow<Fracture>(), fracture => Assert.InRange(fracture.Cut!.Pieces.Count, 12, 24));
+
+            var sounds = model.GetAllBelow<BrokenControl>().Select(breakable => breakable.SoundKey)
+                .Append(model.Get<Obstacle>()?.PlaySound ?? "")
+                .Append(expected.Layer == Layers.Boss ? model.Name : "");
+            Assert.All(sounds.Where(key => key.Length > 0), key => Assert.NotNull(SoundTemplate.Tem(key)));
+            model.DestroyNow();
+        });
+    }
+
+    [Fact]
+    public void ASlantingShotLandsWhereItWasAimedOnWhateverScoresRings()
+    {
+        Play.Start();
+        Assert.All([.. Targets, .. Bosses, "gold/goldS"], path =>
+        {
+            var model = Show(path);
+            foreach (var toward in Outline.Circle(1, 8).Select(point => new Vector3(point.X, point.Y, 0)))
+            {
+                foreach (var aim in new[] { Vector3.Zero, toward * 1.4f })
+                    Assert.InRange(Vector3.Distance(Shoot(aim, from: toward * 10)!.Value.Point, Aloft + aim), 0, 0.03f);
+                Assert.Null(Shoot(toward * 2.8f));
+            }
+
+            model.DestroyNow();
+        });
+    }
+
+    [Fact]
+    public void APlainTargetChangesColourAtEachScoringRadius()
+    {
+        Play.Start();
+        var tuning = GameSetting.Instance;
+        Assert.All(TargetLook.All, look =>
+        {
+            var front = GameContent.Catalog.Require<Template>($"{ObjectModels.Folder}target/targetS_{look.Gun}").CopyLoose()
+                .Require<MeshView>("target").Mesh!.Vertices.ToArray().Where(vertex => vertex.Normal.Z < -0.5f).ToArray();
+            foreach (var (color, radius) in new[] { (look.Bull, tuning.One_Ring), (look.Inner, tuning.Two_Ring), (look.Outer, tuning.Three_Ring) })
+                Assert.Contains(front, vertex => vertex.Color == Color.Hex(color) && MathF.Abs(vertex.Position.XY().Length() - radius) < 0.01f);
+            Assert.True(look.Bull != look.Inner && look.Inner != look.Outer && look.Outer != look.Rim);
+        });
+    }
+
+    [Fact]
+    public void ALockAsDeepAsTheOwnerIsMetBeforeTheShield()
+    {
+        Play.Start();
+        Show("shield/Shield_1").Position -= Vector3.UnitZ / 2;
+        var padlock = Show("shield/unlockS");
+        Assert.Same(padlock, Shoot(Vector3.Zero, from: new Vector3(5, 5, 0))!.Value.Node.Parent);
+    }
+
+    private static Node Show(string path)
+    {
+        var model = WzUtils.InstantiateDump(ObjectModels.Folder + path, Node.Create("Stand"))!;
+        model.Position = Aloft;
+        return model;
+    }
+
+    /// <summary>A ray at a point of the model's plane, from as far as the nearest objects are and so much to the side.</summary>
+    private CastHit? Shoot(Vector3 aim, Vector3 from = default)
+    {
+        var origin = from - 16 * Vector3.UnitZ;
+        return Run.Physics.Cast(new Ray(Aloft + origin, aim - origin), out var hit) && hit.Distance < 30 ? hit : null;
+    }
+}
