@@ -43,8 +43,8 @@ public static class GameContent
         Coins.Register(catalog);
         ShootingMaps.Register(catalog);
         WaitingCover.Register(catalog);
-        Models.ObjectModels.Register(catalog);
-        Effects.ObjectEffects.Register(catalog);
+        ObjectModels.Register(catalog);
+        ObjectEffects.Register(catalog);
         AimPanel.Register(catalog);
         RingWords.Register(catalog);
         ServiceViews.Register(catalog);

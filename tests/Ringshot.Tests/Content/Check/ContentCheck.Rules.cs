@@ -46,7 +46,7 @@ internal sealed partial class ContentCheck
         Each<SkinTemplate>(row => row.TrajectoryModel, Pooled(PoolType.Effect, "trajectory/"), when: row => row.IsShowTrajectory);
         foreach (string grade in Numbered("_", 0, 2))
             Each<SkinTemplate>(row => row.HitEffect + grade, Pooled(PoolType.Effect, "hit/"));
-        Each<SkinTemplate>(row => $"target/targetS_{row.key}", Pooled(PoolType.Object));
+        Each<SkinTemplate>(row => row.key, Pooled(PoolType.Object, "target/targetS_"));
         Each<SoundTemplate>(row => row.ClipPath, Resource<SoundClip>());
         Each<StringTemplate>(row => row.text, Sprite(AtlasType.Game), when: row => s_spriteTexts.Contains(row.key));
         Each<TaskTemplate>(row => row.IconName, Sprite(AtlasType.Game));

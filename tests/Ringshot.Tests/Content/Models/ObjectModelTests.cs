@@ -1,7 +1,6 @@
 using Ringshot.Content;
 using Ringshot.Content.Kit;
 using Ringshot.Content.Models;
-using Ringshot.Game;
 
 namespace Ringshot.Tests.Content.Models;
 
@@ -79,8 +78,10 @@ public sealed class ObjectModelTests : GameTest
         {
             var front = GameContent.Catalog.Require<Template>($"{ObjectModels.Folder}target/targetS_{look.Gun}").CopyLoose()
                 .Require<MeshView>("target").Mesh!.Vertices.ToArray().Where(vertex => vertex.Normal.Z < -0.5f).ToArray();
-            foreach (var (color, radius) in new[] { (look.Bull, tuning.One_Ring), (look.Inner, tuning.Two_Ring), (look.Outer, tuning.Three_Ring) })
-                Assert.Contains(front, vertex => vertex.Color == Color.Hex(color) && MathF.Abs(vertex.Position.XY().Length() - radius) < 0.01f);
+            Assert.All(
+                [(look.Bull, tuning.One_Ring), (look.Inner, tuning.Two_Ring), (look.Outer, tuning.Three_Ring)],
+                ((uint Color, float Radius) ring) => Assert.Contains(front, vertex =>
+                    vertex.Color == Color.Hex(ring.Color) && MathF.Abs(vertex.Position.XY().Length() - ring.Radius) < 0.01f));
             Assert.True(look.Bull != look.Inner && look.Inner != look.Outer && look.Outer != look.Rim);
         });
     }
@@ -92,6 +93,21 @@ public sealed class ObjectModelTests : GameTest
         Show("shield/Shield_1").Position -= Vector3.UnitZ / 2;
         var padlock = Show("shield/unlockS");
         Assert.Same(padlock, Shoot(Vector3.Zero, from: new Vector3(5, 5, 0))!.Value.Node.Parent);
+    }
+
+    [Theory]
+    [InlineData("stoneS", true)]
+    [InlineData("steelS", false)]
+    public void OnlyAnObstacleThatCanBreakIsWaitedFor(string name, bool expected)
+    {
+        Play.Start();
+        var obstacle = Show("Object/Object_Obstacle").Require<ObjectObstacle>();
+        bool registered = false;
+        obstacle.ObjectName = name;
+        obstacle.ED_OnIsTarget += _ => registered = true;
+        Play.Wait(0.5f);
+        Assert.NotNull(Shoot(Vector3.Zero));
+        Assert.Equal(expected, registered);
     }
 
     private static Node Show(string path)
