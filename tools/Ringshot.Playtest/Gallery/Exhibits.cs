@@ -9,6 +9,7 @@ public static class Exhibits
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,
         ToastTour.Exhibit,
+        GoalNoticeTour.Exhibit,
         new("range", Range),
         .. ServiceTours.Exhibits,
     ];

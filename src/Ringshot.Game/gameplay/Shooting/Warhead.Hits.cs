@@ -46,7 +46,7 @@ public sealed partial class Warhead
     {
         if (!hit.Collider.IsRunning)
             return;
-        PassingEffect.Show("Object/Substitute", hit.Point);
+        PassingEffect.Show(ObjectTargetController.PuffEffect, hit.Point);
         hit.Node.Active = false;
     }
 
