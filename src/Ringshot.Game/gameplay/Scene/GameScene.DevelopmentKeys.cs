@@ -1,0 +1,17 @@
+namespace Ringshot.Game;
+
+public sealed partial class GameScene
+{
+    private void ReadDevelopmentKeys()
+    {
+        var input = Run.Input;
+        if (input.WasPressed(Key.S) && !IsMapEnd)
+            GiveBulletsBack();
+        if (input.WasPressed(Key.C))
+            GameArchives.AddGold(10000);
+        if (input.WasPressed(Key.R) && CanLevelEnd)
+            ClearLevel();
+        if (input.WasPressed(Key.V))
+            AddGodScore(10);
+    }
+}

@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+
+namespace Ringshot.Game;
+
+// From a level file to live level objects.
+public sealed partial class GameScene
+{
+    /// <summary>The level file that is played in place of one that can't be built.</summary>
+    public const string SpareLevel = "level_spare";
+
+    private const string BasicLevelFolder = "MapData/MapConfig/";
+    private const int SpareBullets = 5;
+
+    /// <summary>The targets that have to be broken.</summary>
+    public readonly List<BrokenControl> Lis_BrokenControl = [];
+
+    public readonly List<Obstacle> Lis_ObjectControl = [];
+
+    /// <summary>The parent of the current level's objects, made anew for each build.</summary>
+    public Node? Tran_ObjParent;
+
+    /// <summary>The counted targets that have not registered yet.</summary>
+    private int TargetCount;
+
+    /// <summary>Every counted target of the current level stands. Before that, having none left to break is no clear.</summary>
+    private bool _isLevelReady;
+
+    /// <summary>Builds the current level afresh.</summary>
+    public void InitOject()
+    {
+        var level = CurrentLevel;
+        string buildsKey = $"LoadMap-{level.MapConfigName}";
+        GameArchives.t_play_map_key = level.MapConfigName;
+        BulletCount = level.BulletCount * SkinTemp.BulletMultiple;
+        (IsNoAmmo, IsGameLose, sTouchPanel.IsNoAmmo) = (false, false, false);
+
+        // A count that a damaged store made negative would leave every object unbuilt.
+        BuildLevelFile(BasicLevelFolder + level.MapConfigName, Math.Max(Run.Settings.GetInt(buildsKey), 0));
+        CountUp(buildsKey);
+        An_Parent.Play("camera_gun_up");
+    }
+
+    /// <param name="earlierBuilds">How often the level has been built before. Some objects appear only from a later build on.</param>
+    private void BuildLevelFile(string path, int earlierBuilds)
+    {
+        MakeLevelParent();
+        try
+        {
+            foreach (var record in LevelFile.Records(Run.Resources.Load<string>(path) ?? throw new InvalidDataException("it is missing")))
+                BuildObject(path, record, earlierBuilds);
+            if (TargetCount == 0)
+                throw new InvalidDataException("it has no target that counts");
+        }
+        catch (InvalidDataException fault)
+        {
+            ReplaceBrokenLevel(path, fault.Message);
+        }
+    }
+
+    private void MakeLevelParent()
+    {
+        if (Tran_ObjParent.Exists())
+        {
+            // Objects that have not had their first frame yet must not go on to register with the new level.
+            Tran_ObjParent.Active = false;
+            Tran_ObjParent.Destroy();
+        }
+
+        Lis_BrokenControl.Clear();
+        Lis_ObjectControl.Clear();
+        (TargetCount, _isLevelReady) = (0, false);
+
+        var rig = An_Parent.Node;
+        Tran_ObjParent = Node.Create("ObjParent");
+        if (!isResetAnParent)
+            (Tran_ObjParent.Position, Tran_ObjParent.Rotation) = (rig.Position, rig.Rotation);
+        Tran_Ammo.Rotation = rig.Rotation;
+        isResetAnParent = false;
+    }
+
+    private void BuildObject(string path, JsonObject record, int earlierBuilds)
+    {
+        string kind = QvTools.JsonTryGetData(record, "name", "");
+        int loadLevel = QvTools.JsonTryGetData(record, "loadlevel", 0);
+        if (TemplateOf(kind) is not { } template || loadLevel > earlierBuilds)
+            return;
+
+        var built = Pool.CreatePool(template, Tran_ObjParent).Require<ObjectTargetController>();
+        built.Json_LineData = record;
+        if (loadLevel >= 1 && built is not ObjectPitfall)
+            BulletCount++;
+
+        bool counts = false;
+        switch (built)
+        {
+            case ObjectObstacle obstacle:
+                obstacle.ED_OnIsTarget += OnIsObject;
+                break;
+            case ObjectPitfall pitfall:
+                pitfall.ED_OnBroken += OnIsPitfall;
+                break;
+            case CountedObject target:
+                int mark = QvTools.JsonTryGetData(record, "istarger", int.MinValue);
+                counts = mark != int.MinValue ? mark == 1 : throw new InvalidDataException($"an {kind} has no whole \"istarger\"");
+                TargetCount += counts ? 1 : 0;
+                target.ED_OnIsTarget += OnIsTarget;
+                break;
+        }
+
+        built.ED_OnBuildFailed += reason =>
+        {
+            if (counts)
+                ReplaceBrokenLevel(path, reason);
+            else
+                Run.Log.Error($"The level \"{path}\" has an {kind} that can't be built: {reason}");
+        };
+    }
+
+    private static string? TemplateOf(string kind) => kind switch
+    {
+        "Edit_Obstacle" => "Entities/Prefabs/Object/Object_Obstacle",
+        "Edit_GoldTarget" => "Entities/Prefabs/Object/Object_GoldTarget",
+        "Edit_Target" => "Entities/Prefabs/Object/Object_Target",
+        "Edit_Boss" => "Entities/Prefabs/Object/Object_Boss",
+        "Edit_Pitfall" => "Entities/Prefabs/Object/Object_Pitfall",
+        _ => null,
+    };
+
+    /// <summary>A level that can't be cleared would hold the player for ever, so a plain one is played in its place.</summary>
+    private void ReplaceBrokenLevel(string path, string reason)
+    {
+        Run.Log.Error($"The level \"{path}\" can't be played: {reason}");
+        if (path != BasicLevelFolder + SpareLevel)
+            BuildLevelFile(BasicLevelFolder + SpareLevel, 0);
+    }
+
+    private void OnIsTarget(BrokenControl control)
+    {
+        control.ED_OnPieces += (_, _) => OnHitSomething();
+        Lis_BrokenControl.Add(control);
+        if (--TargetCount > 0)
+            return;
+        _isLevelReady = true;
+        sTouchPanel.IsLevelEnd = false;
+    }
+
+    private void OnIsObject(Obstacle obstacle)
+    {
+        obstacle.ED_OnBreakToPieces += OnHitSomething;
+        Lis_ObjectControl.Add(obstacle);
+    }
+}
