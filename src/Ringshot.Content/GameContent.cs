@@ -4,7 +4,6 @@ using Ringshot.Content.Maps;
 using Ringshot.Content.Models;
 using Ringshot.Content.Effects;
 using Ringshot.Content.Panels;
-using Ringshot.Content.Proving;
 using Ringshot.Content.Scenes;
 using Ringshot.Content.Services;
 using Ringshot.Content.Sounds;
@@ -48,7 +47,7 @@ public static class GameContent
         AimPanel.Register(catalog);
         RingWords.Register(catalog);
         ServiceViews.Register(catalog);
-        RangeScene.Register(catalog);
+        ShootingScene.Register(catalog);
         return catalog;
     }
 }

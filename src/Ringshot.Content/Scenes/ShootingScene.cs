@@ -5,8 +5,10 @@ public static class ShootingScene
 {
     public const string Name = "GameScene";
 
+    public static void Register(ResourceCatalog catalog) => catalog.AddScene(Name, Build);
+
     // The controller comes last, since it looks for the camera and the light while it is created.
-    public static Node Build() => new Node(Name).Holding(
+    private static Node Build() => new Node(Name).Holding(
     [
         CameraRig.Build(),
         new Node("Directional Light").With(new Light()),

@@ -1,10 +1,14 @@
+using Ringshot.Content;
+using Ringshot.Content.Kit;
 using Ringshot.Playtest;
 
 namespace Ringshot.Tests.Playtest;
 
 public sealed class ScriptTests : IDisposable
 {
-    private readonly Driver _game = new();
+    private static readonly ResourceCatalog s_form = new ResourceCatalog(GameContent.Catalog).AddScene(GameContent.StartScene, Form);
+
+    private readonly Driver _game = new(new DriverOptions { Adjust = launch => launch with { Resources = s_form } });
 
     public void Dispose() => _game.Dispose();
 
@@ -12,36 +16,32 @@ public sealed class ScriptTests : IDisposable
     public void StepsActByPointerAndKeysAndValuesOutlastARestart()
     {
         string printed = Play("""
-            set Range-Coins 10
+            set Done 10
             set Greeting good morning
-            wait 1.5
             # The last row is out of view until the list is dragged.
             drag list 0 400
-            tap Tips/row_6
+            tap Form/row_6
             tap name
             type Robin Hoodd
             key Backspace
             text name/Text
-            tap btn_play
-            gone Tips 1
-            tap Target_2
-            gone Target_2/whole
+            tap btn_done
+            gone Form 1
             restart 25
-            until tx_coins
-            text tx_coins
+            until Form
+            stored Done
             stored Greeting
             stored Absent
             """);
 
-        Assert.Equal("Robin Hood\n16\ngood morning\n\n", printed);
+        Assert.Equal("Robin Hood\n11\ngood morning\n\n", printed);
         Assert.Equal(new DateTime(2026, 2, 1), _game.Run.LocalNow.Date);
     }
 
     [Theory]
-    [InlineData("tap btn_tips", "Tips/dimmer takes the press")]
-    [InlineData("tap Target_2", "takes the press")]
+    [InlineData("tap behind", "Form/dimmer takes the press")]
     [InlineData("tap row_6", "is off the screen")]
-    [InlineData("tap window/Tips", "nothing named window/Tips is shown")]
+    [InlineData("tap list/Form", "nothing named list/Form is shown")]
     [InlineData("until nothing 1", "waited 1 s in vain")]
     [InlineData("set late 1", "only before the game starts")]
     [InlineData("shot a.png", "needs --window")]
@@ -59,13 +59,12 @@ public sealed class ScriptTests : IDisposable
     [Fact]
     public void AnExceptionInTheGameFailsTheStepAndSaysWhatWasOnScreen()
     {
-        _game.Start();
         _game.Find("Canvas").Require<Canvas>().CallLater("fail", 0.1f, () => throw new InvalidOperationException("broken"));
 
         string message = Assert.Throws<PlaytestException>(() => Play("wait 1")).Message;
 
         Assert.Contains("broken", message);
-        Assert.Contains("btn_play", message);
+        Assert.Contains("btn_done", message);
     }
 
     [Fact]
@@ -77,10 +76,34 @@ public sealed class ScriptTests : IDisposable
         Assert.Equal("hello", _game.Stored("Greeting"));
     }
 
+    /// <summary>A small scene in place of the game, with something for each step to act on.</summary>
+    private static Node Form()
+    {
+        var camera = Ui.Camera();
+        return new Node("scene").Holding(camera.Node, Ui.Canvas(
+            "Canvas", camera, 0,
+            Ui.Box("behind").Sized(80).At(0, 500).TakingPointer().With(new Button()),
+            Ui.Box(
+                "Form",
+                Ui.Dimmer(),
+                Ui.List("list", Enumerable.Range(0, 7).Select(i => new UiNode($"row_{i}").Sized(300, 88))).Sized(400, 376),
+                Ui.Field("name", "hint").At(0, -300),
+                Ui.Box("btn_done").Sized(80).At(0, -400).TakingPointer().With(new DoneButton()))));
+    }
+
     private string Play(string steps)
     {
         var output = new StringWriter { NewLine = "\n" };
         new Script(_game, output).Run(new StringReader(steps));
         return output.ToString();
+    }
+
+    private sealed class DoneButton : Button
+    {
+        public override void OnClick(PointerEvent e)
+        {
+            Run.Settings.SetInt("Done", Run.Settings.GetInt("Done") + 1);
+            Node.Parent!.Destroy();
+        }
     }
 }

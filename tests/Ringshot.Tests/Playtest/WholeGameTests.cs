@@ -27,12 +27,13 @@ public class WholeGameTests
 
         static long Allocated()
         {
-            using var game = ShootingGame(seed: 1);
-            game.Wait(0.5f);
+            using var game = StartedGame(seed: 1);
+            game.Press(new Vector2(100, 600));
+            game.Wait(6);
             long before = GC.GetAllocatedBytesForCurrentThread();
 
-            // Chunks and coins are in the air, particles are alive and the pointer is moving.
-            for (int i = 0; i < 10; i++)
+            // The gun is aimed and charged, its glow and the hint are playing, and the pointer is moving.
+            for (int i = 0; i < 60; i++)
             {
                 game.MovePointer(new Vector2(100 + i, 600));
                 game.Run.Frame(Driver.FrameTime);
@@ -50,19 +51,18 @@ public class WholeGameTests
 
         static Vector3[] Outcome(int seed)
         {
-            using var game = ShootingGame(seed);
-            game.Wait(3);
+            using var game = StartedGame(seed);
+            game.Tap("touch");
+            game.Wait(1.5f);
             return [.. game.Run.Tree.AllNodes().Select(node => node.Position)];
         }
     }
 
-    private static Driver ShootingGame(int seed)
+    private static Driver StartedGame(int seed)
     {
         var game = new Driver(new DriverOptions { Seed = seed });
         game.Start();
-        game.TapWhenReady("btn_play");
-        game.Gone("Tips");
-        game.Tap("Target_1");
+        game.Wait(1);
         return game;
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class GameScene
     private void ExitGod()
     {
         IsGod = false;
-        Lis_MuzzleEffect[GodEffectSlot]?.Stop();
+        Lis_MuzzleEffect[GodEffectSlot]?.StopEmitting();
         sTouchPanel.IsGod = false;
         sTouchPanel.OnMoustUp(null);
         sTouchPanel.ExitGod();

@@ -119,7 +119,7 @@ public sealed partial class GameScene
 
         // A level can end under the finger, and the aim panel then reports no release.
         if (!down)
-            force_effect?.Stop();
+            force_effect?.StopEmitting();
     }
 
     private void OnTouchFireDown()

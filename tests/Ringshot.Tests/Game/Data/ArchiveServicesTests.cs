@@ -124,7 +124,7 @@ public class ArchiveServicesTests : ArchiveTest
         Play.Wait(2.5f);
         Run.SetPaused(true);
 
-        Assert.Equal(["time=40 Number=3 allNumber=12 outLv=-1", "time=2 Number=0 allNumber=12 outLv=level_12"], Sent("background"));
+        Assert.Equal(["time=40 Number=3 allNumber=12 outLv=level_1001", "time=2 Number=0 allNumber=12 outLv=level_12"], Sent("background"));
     }
 
     private string Best(string board) => Play.Stored("Services-Score-" + Run.Configuration.GetString("Boards/" + board));
