@@ -128,7 +128,13 @@ internal sealed class TreeCopier
         if (kind == typeof(Stack<>) || (original is IList && type.IsDefined(typeof(CompilerGeneratedAttribute))))
             return CopyFields(original, RuntimeHelpers.GetUninitializedObject(type));
         if (kind != typeof(List<>) && kind != typeof(HashSet<>) && kind != typeof(Queue<>))
-            return original;
+        {
+            // Sharing one that can change would let every copy, in every run, write into the template.
+            return kind.Namespace == typeof(List<>).Namespace
+                ? throw new NotSupportedException($"A {kind.Name} can't be copied. Mark its field [NotCopied].")
+                : original;
+        }
+
         var list = (IList)New(typeof(List<>).MakeGenericType(type.GenericTypeArguments));
         foreach (object? item in original)
         {

@@ -29,6 +29,7 @@ public class WholeGameTests
         {
             using var game = StartedGame(seed: 1);
             game.Press(new Vector2(100, 600));
+            game.MovePointer(new Vector2(120, 600));
             game.Wait(6);
             long before = GC.GetAllocatedBytesForCurrentThread();
 

@@ -9,7 +9,7 @@ public sealed partial class GameScene
     private const string AllLevelsOpenKey = "GA-OverAllMap";
 
     /// <summary>The levels not yet drawn, by their slot in a group.</summary>
-    private readonly OrderedDictionary<int, List<MapTemplate>> Dic_MapTempPool = [];
+    [NotCopied] private readonly OrderedDictionary<int, List<MapTemplate>> Dic_MapTempPool = [];
 
     /// <summary>The levels of the current group.</summary>
     public MapTemplate[] Lis_NowMapTemp = new MapTemplate[GroupSize];
