@@ -24,8 +24,8 @@ internal static class Armoury
             string sound = $"{family.Name}Shot";
             catalog.Add(SoundBook.Folder + sound, () => family.Sound().ToClip(sound, family.Loudness));
             catalog.AddTemplate($"{effects}trajectory/{family.Name}", () => Bullets.Tracer(family));
-            foreach (int grade in Enumerable.Range(0, GunEffects.Grades))
-                catalog.AddTemplate($"{effects}hit/{family.Name}_{grade}", () => GunEffects.Layered("hit", family.Hit(grade)));
+            foreach (int grade in Grade.All)
+                catalog.AddTemplate($"{effects}hit/{family.Name}_{grade}", () => HitEffects.Build(family, grade));
             foreach (var gun in family.Guns)
             {
                 catalog.AddTemplate(PoolManager.FolderOf(PoolType.Weapon) + gun.Name, () => GunRig.Build(family, gun));

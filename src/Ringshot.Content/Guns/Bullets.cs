@@ -1,3 +1,5 @@
+using Ringshot.Content.Effects;
+
 namespace Ringshot.Content.Guns;
 
 /// <summary>What shows a shot's flight.</summary>
@@ -14,15 +16,15 @@ internal static class Bullets
         return new Node(gun.Name)
             .With(new Body { HasGravity = false }, new Warhead())
             .Holding(family.IsThrown ? new Node("Animator").Holding(model).Playing(tumble) : model)
-            .Holding(Enumerable.Range(0, GunEffects.Grades).Select(grade => new Node($"trajectory_{grade}")
-                .With(Streak(grade == 0 ? GunEffects.Hot : gun.Glow, family.Streak * GunEffects.Might(grade), 0.3f))));
+            .Holding(Grade.All.Select(grade => new Node($"trajectory_{grade}")
+                .With(Streak(grade == 0 ? Fire.Hot : gun.Glow, family.Streak * Grade.Might(grade), 0.3f))));
     }
 
     /// <summary>Flies from the muzzle in place of a bullet that appears far out.</summary>
     public static Node Tracer(Family family) => new Node(family.Name)
-        .With(Streak(GunEffects.Flame, family.Streak, 0.16f))
-        .Holding(new Node("core").With(Streak(GunEffects.Hot, family.Streak * 0.5f, 0.16f)));
+        .With(Streak(Fire.Flame, family.Streak, 0.16f))
+        .Holding(new Node("core").With(Streak(Fire.Hot, family.Streak * 0.5f, 0.16f)));
 
     private static Trail Streak(Color color, float width, float life) =>
-        new() { Color = color, Width = width, Life = life, WidthOverLife = new Curve((0, 1), (1, 0)), ColorOverLife = GunEffects.Fading };
+        new() { Color = color, Width = width, Life = life, WidthOverLife = OverLife.Shrink, ColorOverLife = OverLife.FadeOut };
 }

@@ -40,8 +40,8 @@ internal sealed record Family(string Name, params Gun[] Guns)
     /// <summary>The width of the streak that a shot draws.</summary>
     public float Streak { get; init; } = 0.09f;
 
-    /// <summary>The layers of the effect where a shot lands, given its charge grade.</summary>
-    public Func<int, ParticleRecipe[]> Hit { get; init; } = HitEffects.Sparks;
+    /// <summary>The layers of the effect where a shot lands.</summary>
+    public ParticleRecipe[] Hit { get; init; } = HitEffects.Plain;
 
     /// <summary>What is seen in flight, at its size there.</summary>
     public Func<Gun, MeshBuilder> Bullet { get; init; } = gun => new MeshBuilder().Capsule(gun.Glow, 0.1f, 0.6f, 6).Along(Axis.Z);

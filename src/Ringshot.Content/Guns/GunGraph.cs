@@ -1,7 +1,8 @@
 namespace Ringshot.Content.Guns;
 
 /// <summary>
-/// When a gun fires.
+/// When a gun fires. "IsFier" is set from a press until the sights are reset, so it outlasts the shortest click, and it tells
+/// a release, which fires, from a level that ends under the finger, which doesn't.
 /// </summary>
 internal static class GunGraph
 {
@@ -24,7 +25,8 @@ internal static class GunGraph
     /// <summary>The share of the kick for which the sights stay on the shot. God mode plays the kick from 0.4, after it.</summary>
     private const float Linger = 0.35f;
 
-    private static readonly When s_pressed = When.True("IsTouchDown");
+    private static readonly When s_pressed = When.True("IsFier");
+    private static readonly When s_calledOff = When.False("IsFier");
     private static readonly When s_released = When.True("IsTouchUp");
     private static readonly When s_emptied = When.Trigger("IsChangeMagazine");
 
@@ -50,7 +52,9 @@ internal static class GunGraph
         return new AnimationGraph(new Clip(Idle), aim, hold, release, kick, lastShot, Reloading(family))
             .Go(Idle, Reload, s_emptied)
             .Go(Idle, Aim, s_pressed)
+            .Go(Aim, Idle, s_calledOff)
             .Go(Aim, Hold, When.ClipEnds)
+            .Go(Hold, Idle, s_calledOff)
             .Go(Hold, Release, s_released)
             .Go(Release, zooms ? gun.Name : Idle, When.ClipEnds)
 
@@ -69,8 +73,10 @@ internal static class GunGraph
             new Clip(Release).Event(0, StartReseting).Event(0, ResetSights),
             Reloading(family).Event(0, ResetSights))
         .Go(Idle, Aim, s_pressed)
+        .Go(Aim, Idle, s_calledOff)
         .Go(Aim, gun.Name, When.ClipEnds)
         .Go(gun.Name, Reload, When.ClipEnds, s_emptied)
+        .Go(gun.Name, Idle, When.ClipEnds, s_calledOff)
         .Go(gun.Name, Release, When.ClipEnds, s_released)
         .Go(Release, Idle, When.ClipEnds)
         .Go(Reload, Idle, When.ClipEnds);

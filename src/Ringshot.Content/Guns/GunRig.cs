@@ -24,7 +24,7 @@ internal static class GunRig
         var frame = gun.Body().ToNode(Frame, Plastic).Holding(Part(MovingPart, gun.MovingPart), Part(Magazine, gun.Magazine));
 
         // The effects hang beside the frame, so that a flash stays where the shot left while the gun jumps.
-        var muzzle = new Node("muzzle") { LocalPosition = gun.Muzzle }.Holding(GunEffects.AtMuzzle(family, gun));
+        var muzzle = new Node("muzzle") { LocalPosition = gun.Muzzle }.Holding(MuzzleEffects.Of(family, gun));
         var pose = new Node("pose") { LocalEulerAngles = family.Pose }.Scaled(family.Size).Holding(frame, muzzle);
         var hand = new Node("hand") { LocalPosition = s_muzzlePlace - pose.ToWorldPoint(gun.Muzzle) }.Holding(pose);
         var eye = new Node("eye").Scaled(1 / RootScale).Holding(hand);

@@ -1,41 +1,43 @@
-using static Ringshot.Content.Guns.GunEffects;
+using Ringshot.Content.Effects;
+using static Ringshot.Content.Effects.CommonEffects;
 
 namespace Ringshot.Content.Guns;
 
-/// <summary>What is seen where a shot lands, by its charge grade.</summary>
+/// <summary>What is seen where a shot lands.</summary>
 internal static class HitEffects
 {
-    private static readonly Color s_dust = Color.Hex(0xFFF8EC, 0.85f);
     private static readonly Color s_ice = Color.Hex(0x8FE6FF);
 
-    public static ParticleRecipe[] Sparks(int grade) => Sized(
-        Might(grade),
-        Puffs(4, s_dust, 0.8f, 5, 0.4f),
-        Bang(Flame, 1.7f, 0.14f),
-        Bang(Hot, 1, 0.12f),
-        GunEffects.Sparks(8 + 4 * grade, Flame, 0.45f, 11));
+    public static ParticleRecipe[] Plain { get; } =
+        [Dust.Scaled(0.7f) with { Bursts = [4], Life = (0.25f, 0.4f) }, Sparks, Flash.Scaled(0.85f), Flash.Scaled(0.5f) with { Colors = [Color.White] }];
 
     /// <summary>Small, for shots that land many at a time.</summary>
-    public static ParticleRecipe[] Pepper(int grade) =>
-        Sized(Might(grade), Puffs(2, s_dust, 0.6f, 4, 0.3f), Bang(Hot, 1, 0.1f), GunEffects.Sparks(4, Flame, 0.36f, 9));
+    public static ParticleRecipe[] Pepper { get; } = [Plain[0] with { Bursts = [2] }, Sparks with { Bursts = [6] }, Flash.Scaled(0.55f)];
 
-    public static ParticleRecipe[] Shock(int grade) => [.. Sparks(grade), Ripple(s_ice, 3.2f * Might(grade), 0.3f)];
+    public static ParticleRecipe[] Shock { get; } = [ShockWave with { Colors = [s_ice] }, .. Plain];
 
-    public static ParticleRecipe[] Glint(int grade) => Sized(
-        Might(grade),
-        Ripple(Color.White, 2, 0.2f),
-        Bang(Color.White, 2.8f, 0.2f) with { Sprite = GunSprites.Twinkle },
-        GunEffects.Sparks(8 + 4 * grade, s_ice, 0.45f, 10));
-
-    /// <summary>As wide as what the blast breaks, which no charge changes.</summary>
-    public static ParticleRecipe[] Blast(int grade) =>
+    public static ParticleRecipe[] Glint { get; } =
     [
-        Puffs(10, Color.Hex(0x6B6480), 2.4f, 13, 0.85f),
-        Ripple(Hot, 6.5f, 0.3f),
-        Puffs(12, Flame, 2.5f, 11, 0.5f) with { Colors = [Flame, Color.Hex(0xFF5A2B), Theme.Gold] },
-        Bang(Hot, 4.5f, 0.18f),
-        GunEffects.Sparks(14 + 8 * grade, Flame, 0.7f, 24),
+        ShockWave.Scaled(0.7f),
+        Sparks with { Colors = [Color.White, s_ice] },
+        Flash.Scaled(1.2f) with { Sprite = ParticleSprites.Twinkle, Colors = [Color.White] },
     ];
 
-    private static ParticleRecipe[] Sized(float size, params ParticleRecipe[] layers) => Array.ConvertAll(layers, layer => layer.Scaled(size));
+    public static ParticleRecipe[] Blast { get; } =
+    [
+        Dust with { Speed = (6, 11), Size = (1.4f, 2.2f), Colors = [Color.Hex(0x6B6480), Color.Hex(0x8D87A0)] },
+        ShockWave.Scaled(2),
+        Dust with { Bursts = [12], Life = (0.3f, 0.5f), Speed = (4, 10), Size = (1.4f, 2.3f), Colors = [Fire.Ember, Fire.Flame, Theme.Gold] },
+        Sparks.Scaled(1.6f),
+        Flash.Scaled(2) with { Colors = [Fire.Hot] },
+    ];
+
+    /// <summary>It stands on the surface that was hit, which would cut it in half if it weren't drawn on top.</summary>
+    public static Node Build(Family family, int grade)
+    {
+        // No charge widens what a blast breaks, so its picture must not promise that.
+        float size = family.Hit == Blast ? 1 : Grade.Might(grade);
+        return Layered("hit", Array.ConvertAll(family.Hit, layer => layer.Scaled(size)))
+            .Change(effect => effect.GetAllBelow<Particles>().ForEach(layer => layer.OnTop = true));
+    }
 }

@@ -31,7 +31,7 @@ public static class Shapes
             $"""<path d="M128 128L111 0h34z" fill="url(#fade)" transform="rotate({i * 30} 128 128)"/>"""))}
         """);
 
-    internal static SvgSprite Square(string name, int size, float border, string body) =>
+    private static SvgSprite Square(string name, int size, float border, string body) =>
         new(name, new Vector2(size), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size} {size}">{body}</svg>""")
         {
             Border = new Insets(border),
