@@ -89,8 +89,7 @@ public sealed partial class GameScene
 
         if (BulletCount != 0)
             return;
-        SetTrigger(down: false);
-        An_Weapon.SetBool("IsFier", false);
+        CallOffShot();
         (isTouchDown, IsNoAmmo, sTouchPanel.IsNoAmmo) = (false, true, true);
         Timers.DoOnce(SkinTemp.FullAutomatic ? 500 : 2000, OnNoAmmo);
     }

@@ -61,6 +61,7 @@ public sealed partial class GameScene
         Lis_MuzzleEffect[GodEffectSlot]?.StopEmitting();
         sTouchPanel.IsGod = false;
         sTouchPanel.OnMoustUp(null);
+        CallOffShot();
         sTouchPanel.ExitGod();
         sShakeObj.EndShakeCamera();
     }

@@ -40,8 +40,13 @@ public sealed partial class GameScene
     /// <summary>Puts the trial gun, or else the selected one, into the hand.</summary>
     public void UpdateWeaponModel()
     {
+        // The clips that would have ended a reload or a recovery go with the old gun.
         if (sTouchPanel.Exists())
+        {
             SetReloading(false);
+            sTouchPanel.EndReseting();
+        }
+
         if (Obj_Gunsight.Exists())
         {
             SetTrigger(down: false);
@@ -92,7 +97,7 @@ public sealed partial class GameScene
 
     private void TouchResetSights()
     {
-        SetTrigger(down: false);
+        CallOffShot();
         sTouchPanel.ResetSights();
     }
 
@@ -122,10 +127,18 @@ public sealed partial class GameScene
             force_effect?.StopEmitting();
     }
 
+    /// <summary>Lets go of the trigger without the shot that a release would fire.</summary>
+    private void CallOffShot()
+    {
+        SetTrigger(down: false);
+        An_Weapon.SetBool("IsFier", false);
+    }
+
     private void OnTouchFireDown()
     {
         isTouchDown = true;
         SetTrigger(down: true);
+        An_Weapon.SetBool("IsFier", true);
         force_effect?.Play();
     }
 

@@ -117,7 +117,6 @@ public sealed partial class GameScene
     /// <summary>Slows time, and ends the shot under way and the wait for the last bullet.</summary>
     private void CeaseFire()
     {
-        An_Weapon.SetBool("IsFier", false);
         BulletTime();
         TouchResetSights();
         foreach (var bullet in ActiveBullets())
