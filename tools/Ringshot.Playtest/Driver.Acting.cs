@@ -27,7 +27,10 @@ public sealed partial class Driver
     }
 
     /// <summary>Whether <see cref="Tap(string)"/> would reach such a node now.</summary>
-    public bool CanTap(string name) => FindAll(name).Exists(node => Obstacle(node) is null);
+    public bool CanTap(string name) => FindAll(name).Exists(CanTap);
+
+    /// <summary>Whether a press in the middle of the node would reach it now.</summary>
+    public bool CanTap(Node node) => node.IsShown() && Obstacle(node) is null;
 
     /// <summary>Waits until a node can be tapped and has come to rest, as when its panel has opened, and taps it.</summary>
     public void TapWhenReady(string name, float seconds = Patience)
@@ -89,6 +92,18 @@ public sealed partial class Driver
             return;
         foreach (var key in keys)
             Run.Input.Send(new InputEvent(InputKind.KeyUp, Key: key));
+        Frame();
+    }
+
+    /// <summary>Minimises the window, and comes back to it after a while.</summary>
+    public void StayAway(TimeSpan time)
+    {
+        Run.Input.Send(new InputEvent(InputKind.PointerCancel));
+        Run.SetFocus(false);
+        Run.SetPaused(true);
+        MoveClock(time);
+        Run.SetFocus(true);
+        Run.SetPaused(false);
         Frame();
     }
 

@@ -17,9 +17,6 @@ public sealed partial class Driver : IDisposable
     /// <summary>How long a step waits for something, in seconds of game time, unless it is told otherwise.</summary>
     public const float Patience = 20;
 
-    // The window is there to be watched and photographed; drawing every frame would slow a playtest to a crawl.
-    private const int FramesPerDraw = 12;
-
     private readonly DriverOptions _options;
     private readonly FakeTimeProvider _calendar;
     private readonly DirectoryInfo? _temporaryData;
@@ -31,6 +28,7 @@ public sealed partial class Driver : IDisposable
     private GameHost? _host;
     private Run.Scope _scope;
     private int _starts;
+    private long _frames;
 
     public Driver(DriverOptions? options = null)
     {
@@ -46,7 +44,16 @@ public sealed partial class Driver : IDisposable
     /// <summary>Raised for every log line of every run.</summary>
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Raised just before and just after each frame, its drawing included.</summary>
+    public event Action? FrameStarting, FrameEnded;
+
     public string DataPath { get; }
+
+    /// <summary>The time that the frames so far stand for, restarts and all.</summary>
+    public TimeSpan Played => TimeSpan.FromSeconds(_frames * FrameTime);
+
+    /// <summary>Aims, shoots and plays levels in this game.</summary>
+    public Bot Bot => field ??= new Bot(this);
 
     public Run Run => (_host ?? Launch()).Run;
 
@@ -81,9 +88,12 @@ public sealed partial class Driver : IDisposable
         // Frames outrun real time, so the frame in which a download or a worker ends would otherwise be a matter of luck.
         run.Workers.WaitForAll();
         _calendar.Advance(TimeSpan.FromSeconds(FrameTime));
+        _frames++;
+        FrameStarting?.Invoke();
         run.Frame(FrameTime);
-        if (run.Time.FrameCount % FramesPerDraw == 0)
+        if (run.Time.FrameCount % _options.FramesPerDraw == 0)
             _window?.Draw(run);
+        FrameEnded?.Invoke();
         FailOnErrors();
     }
 

@@ -14,6 +14,24 @@ Add(new Command("script", "Runs the steps of a script, and prints only what they
     new Script(driver, Console.Out).Run(steps);
 });
 
+var guns = new Option<string[]>("--gun")
+{
+    Description = "The keys of the guns to play with, or \"all\", or \"families\" for one of each kind. By default the starting gun.",
+    AllowMultipleArgumentsPerToken = true,
+};
+Add(
+    new Command("levels", "The bot plays every shipped level once, with its own bullets, and lists those it can't clear.") { guns },
+    (options, parsed) => LevelTrials.Run(options, parsed.GetValue(guns) ?? [], Console.Out));
+
+var minutes = new Option<double>("--minutes") { Description = "The game time to go on for.", Required = true };
+Add(
+    new Command("monkey", "Taps, drags, types, restarts and moves the clock at random, and checks that play can go on.") { minutes },
+    (options, parsed) => Monkey.Run(options, TimeSpan.FromMinutes(parsed.GetValue(minutes)), Console.Out));
+
+Add(
+    new Command("bench", "Measures speed and memory, and prints a name and a value to a line. Some figures need a display."),
+    (options, _) => Bench.Run(options, Console.Out, Console.Error));
+
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
 var only = new Option<string>("--only") { Description = "Only the groups of pictures whose name holds this text." };
 Add(

@@ -29,6 +29,10 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ? number
             : throw new PlaytestException($"{word} is not a number");
 
+    private static int Count(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int count)
+        ? count
+        : throw new PlaytestException($"{word} is not a count");
+
     private static Key KeyNamed(string name) => char.IsAsciiLetter(name.FirstOrDefault()) && Enum.TryParse(name, ignoreCase: true, out Key key)
         ? key
         : throw new PlaytestException($"there is no key {name}; the keys are {string.Join(' ', Enum.GetNames<Key>())}");
@@ -70,6 +74,12 @@ public sealed partial class Script(Driver driver, TextWriter output)
                 break;
             case ["key", var chord]:
                 driver.PressKey([.. chord.Split('+').Select(KeyNamed)]);
+                break;
+            case ["play", var levels]:
+                driver.Bot.Play(Count(levels));
+                break;
+            case ["miss"]:
+                driver.Bot.Miss();
                 break;
             case ["text", _, ..]:
                 output.WriteLine(driver.Text(From(1)));

@@ -44,6 +44,22 @@ public sealed class Collider : Component
     [field: NotCopied]
     internal SolverShape? Proxy { get; set; }
 
+    /// <summary>Where a ray enters the collider from outside, within a length.</summary>
+    public bool Meets(in Ray ray, float length, out CastHit hit)
+    {
+        hit = default;
+        if (!Locate())
+            return false;
+        var pace = Vector3.TransformNormal(ray.Direction, _worldToShape);
+        var own = new Ray(Vector3.TransformNormal(ray.Origin - Placed.Matrix.Translation, _worldToShape), pace);
+        if (own.Direction == Vector3.Zero || !Shape.Meets(own, out float ownDistance, out var ownNormal))
+            return false;
+        float distance = ownDistance / pace.Length();
+        var normal = Vector3.TransformNormal(Vector3.Normalize(ownNormal), Matrix4x4.Transpose(_worldToShape));
+        hit = new CastHit(this, ray.PointAt(distance), normal.Normalized(), distance);
+        return distance <= length;
+    }
+
     /// <summary>Catches up with the node. False when the collider is scaled to nothing.</summary>
     internal bool Locate()
     {
@@ -58,22 +74,6 @@ public sealed class Collider : Component
     }
 
     internal static bool HasRoom(Vector3 scale) => Vector3.GreaterThanAll(Vector3.Abs(scale), new Vector3(1e-5f));
-
-    /// <summary>Where a ray enters the collider from outside, within a length.</summary>
-    internal bool Meets(in Ray ray, float length, out CastHit hit)
-    {
-        hit = default;
-        if (!Locate())
-            return false;
-        var pace = Vector3.TransformNormal(ray.Direction, _worldToShape);
-        var own = new Ray(Vector3.TransformNormal(ray.Origin - Placed.Matrix.Translation, _worldToShape), pace);
-        if (own.Direction == Vector3.Zero || !Shape.Meets(own, out float ownDistance, out var ownNormal))
-            return false;
-        float distance = ownDistance / pace.Length();
-        var normal = Vector3.TransformNormal(Vector3.Normalize(ownNormal), Matrix4x4.Transpose(_worldToShape));
-        hit = new CastHit(this, ray.PointAt(distance), normal.Normalized(), distance);
-        return distance <= length;
-    }
 
     protected override void OnEnable() => Run.Physics.Add(this);
 

@@ -7,7 +7,7 @@ public delegate void PurchaseCallback(bool success, string productId, string rec
 
 public abstract partial class WzApplication
 {
-    private const string SubscriptionKey = "SubscriptionExpireTime";
+    public const string SubscriptionKey = "SubscriptionExpireTime";
 
     public event PurchaseCallback? onIapPurchased;
 

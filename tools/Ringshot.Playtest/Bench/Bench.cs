@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ringshot.Desktop;
+using Ringshot.Game;
+
+namespace Ringshot.Playtest;
+
+/// <summary>Measures the game's speed and memory. The README says what each figure is.</summary>
+internal sealed class Bench(DriverOptions options, TextWriter figures, TextWriter notes)
+{
+    /// <summary>The map changes after two groups.</summary>
+    private const int LevelsToMapChange = 2 * GameScene.GroupSize;
+
+    private const int EarlyLevels = 50, LateLevels = 300;
+    private const int BusyRounds = 3;
+
+    private DriverOptions Windowed => options with { Window = true, FramesPerDraw = 1 };
+
+    public static void Run(DriverOptions options, TextWriter figures, TextWriter notes)
+    {
+        var bench = new Bench(options with { DataPath = null, Window = false }, figures, notes);
+        bool hasDisplay = !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        if (hasDisplay)
+        {
+            // First of all, while the process has done nothing yet.
+            bench.MeasureFirstLevels();
+            bench.MeasureBusyScene();
+            bench.Print("floor_ms", FrameMeter.Percentile(Yardstick.FrameTimes(), 0.5));
+        }
+        else
+        {
+            notes.WriteLine("There is no display, so the window's figures are left out, and idle_bytes is without drawing.");
+        }
+
+        bench.MeasureLongPlay(withAiming: !hasDisplay);
+    }
+
+    private static double[] Footprint(Driver game)
+    {
+        game.Bot.WaitUntilReady();
+        return [game.Run.Tree.AllNodes().Count(), TimerManager.Live.Count, GC.GetTotalMemory(forceFullCollection: true)];
+    }
+
+    private void Print(string name, double value) => figures.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+
+    private void MeasureFirstLevels()
+    {
+        using var process = Process.GetCurrentProcess();
+        using var warmUp = new WarmUp();
+        warmUp.Start(FrameMeter.Clock);
+        using var game = new Driver(Windowed);
+
+        // The fades take their real time, as in the executable.
+        var pacer = new FramePacer(FrameMeter.Clock, Thread.Sleep);
+        warmUp.ReportFailureTo(game.Run.Log);
+        game.WaitFor(() => pacer.WaitForFrame(game.Run.Time.TargetFrameRate) >= 0 && IsHome(), "the home screen");
+        Print("start_ms", (FrameMeter.Clock.GetUtcNow() - process.StartTime).TotalMilliseconds);
+
+        using (var meter = new FrameMeter(game))
+        {
+            game.Bot.Play(LevelsToMapChange);
+            game.Bot.WaitUntilReady();
+            Print("hitch_ms", meter.Milliseconds.Max());
+        }
+
+        MeasureAiming(game);
+        process.Refresh();
+        Print("rss_mb", process.PeakWorkingSet64 / 1e6);
+
+        bool IsHome() => !LoadingScene.Loading && game.IsShown("HomePanel");
+    }
+
+    private void MeasureAiming(Driver game)
+    {
+        game.Bot.WaitUntilReady();
+        var target = GameScene.instance!.Lis_BrokenControl[0].Node.Position;
+        game.Bot.Hold(target, charged: true);
+        using var meter = new FrameMeter(game);
+        for (int step = 0; step < 12; step++)
+            game.Bot.Hold(target + Vector3.UnitY * (step % 2));
+        Print("idle_bytes", FrameMeter.Percentile(meter.Bytes, 0.5));
+    }
+
+    private void MeasureBusyScene()
+    {
+        var (level, gun) = BusiestLevel();
+        using var game = new Driver(Windowed.Queueing(level));
+        game.Arm(gun);
+        List<double> times = [];
+        int bodies = 0;
+        for (int round = 0; round < BusyRounds; round++)
+        {
+            game.Bot.WaitUntilReady();
+            using var meter = new FrameMeter(game);
+            game.Bot.Play(1);
+            times.AddRange(meter.Milliseconds);
+            bodies = Math.Max(bodies, game.Run.Tree.FindAll<Body>().Count);
+        }
+
+        notes.WriteLine($"busy_ms and busy_p99_ms are of level {level} under automatic fire, not of a pig stage; it left {bodies} bodies.");
+        Print("busy_ms", FrameMeter.Percentile(times, 0.5));
+        Print("busy_p99_ms", FrameMeter.Percentile(times, 0.99));
+    }
+
+    /// <summary>The keys of the level with the most targets, and of an automatic gun.</summary>
+    private (string Level, string Gun) BusiestLevel()
+    {
+        using var game = new Driver(options);
+        game.Start();
+        var level = MapTemplate.Dic().Values.Where(row => !row.IsNull).MaxBy(row => LevelFile
+            .Records(game.Run.Resources.Require<string>($"MapData/MapConfig/{row.MapConfigName}"))
+            .Count(record => QvTools.JsonTryGetData(record, "istarger", 0) == 1));
+        return (level!.key, SkinTemplate.Dic().Values.First(gun => gun.FullAutomatic).key);
+    }
+
+    private void MeasureLongPlay(bool withAiming)
+    {
+        using var game = new Driver(options);
+        long start = FrameMeter.Clock.GetTimestamp();
+        game.Bot.Play(EarlyLevels);
+        double[] early = Footprint(game);
+        game.Bot.Play(LateLevels - EarlyLevels);
+        double[] late = Footprint(game);
+        Print("headless_speed", game.Played / FrameMeter.Clock.GetElapsedTime(start));
+        notes.WriteLine($"Nodes, timers and bytes grew from {string.Join(", ", early)} to {string.Join(", ", late)}.");
+        Print("growth", late.Zip(early, (after, before) => after / Math.Max(before, 1)).Max());
+        if (withAiming)
+            MeasureAiming(game);
+    }
+}

@@ -1,0 +1,134 @@
+using Ringshot.Game;
+
+namespace Ringshot.Playtest;
+
+/// <summary>Plays the shooting game. It reads the scene to aim, and acts by the pointer alone.</summary>
+public sealed partial class Bot(Driver game)
+{
+    /// <summary>The buttons that decline or close whatever stands between a player and the level, the topmost views first.</summary>
+    private static readonly string[] s_waysOut =
+    [
+        "advert_close",
+        "store_cancel",
+        "notice_close",
+        "boards_close",
+        "btn_close",
+    ];
+
+    private const string RetryButton = "btn_Reset";
+    private const int MostTries = 5;
+    private const int FramesPerLook = 10;
+
+    /// <summary>The seconds for which banners, coins and the camera may keep a player waiting.</summary>
+    private const float LongestPause = 60;
+
+    private readonly Lookout _lookout = new();
+
+    /// <summary>The level takes a press, and its objects stand at their full size.</summary>
+    public bool IsReady => GameScene.instance is { IsGameLose: false } scene && !LoadingScene.Loading
+        && scene.sTouchPanel.IfAlive() is { IsCanTouch: true } && !scene.IsTBroken() && _lookout.IsAllGrown && FreeSpot() is not null;
+
+    /// <summary>The lose screen is up.</summary>
+    public bool HasLost => ShownButtons().Exists(button => button.Name == RetryButton);
+
+    private GameScene Scene => GameScene.instance ?? throw game.Failure("the shooting scene is not up");
+
+    /// <summary>Starts the game if need be, and waits until a level can be shot at. It closes whatever is in the way.</summary>
+    public void WaitUntilReady()
+    {
+        game.Start();
+        Await(() => IsReady, "a level to be ready");
+    }
+
+    /// <summary>Clears so many levels, trying again after a loss, and stops when the last is counted.</summary>
+    public void Play(int levels)
+    {
+        for (int cleared = 0, tries = 0; cleared < levels;)
+        {
+            if (TryLevel())
+                (cleared, tries) = (cleared + 1, 0);
+            else if (++tries == MostTries)
+                throw game.Failure($"the bot lost {GameArchives.t_play_map_key} {MostTries} times");
+        }
+    }
+
+    /// <summary>Plays the current level, or the next, until it is counted or lost. From a lose screen, it retries first.</summary>
+    public bool TryLevel()
+    {
+        game.Start();
+        int level = GameArchives.LevelIndex;
+        RetryIfLost();
+        while (AwaitNextShot(level))
+            ShootBest();
+        return GameArchives.LevelIndex != level;
+    }
+
+    /// <summary>Fires wide until the level is lost.</summary>
+    public void Miss()
+    {
+        WaitUntilReady();
+        int level = GameArchives.LevelIndex;
+        if (Scene.BulletCount == GameScene.UnlimitedBullets)
+            throw game.Failure("the bullets of this level never run out");
+        while (AwaitNextShot(level))
+            ShootWide();
+        if (GameArchives.LevelIndex != level)
+            throw game.Failure("the level was counted instead of lost");
+    }
+
+    /// <summary>Taps one button that closes something, if any can be reached.</summary>
+    public bool TakeWayOut()
+    {
+        var shown = ShownButtons();
+        if (Array.Find(s_waysOut, name => shown.Exists(button => button.Name == name) && game.CanTap(name)) is not { } way)
+            return false;
+        game.Tap(way);
+        return true;
+    }
+
+    private void RetryIfLost()
+    {
+        if (!HasLost)
+            return;
+        Await(() => !HasLost || game.CanTap(RetryButton), "the retry button");
+        if (HasLost)
+            game.TapWhenReady(RetryButton);
+    }
+
+    /// <summary>False once the level is counted or lost.</summary>
+    private bool AwaitNextShot(int level)
+    {
+        bool isOver = false;
+        Await(() => (isOver = GameArchives.LevelIndex != level || (IsOutOfPlay() && HasLost)) || IsReady, "the level to go on");
+        return !isOver;
+
+        static bool IsOutOfPlay() => GameScene.instance is { IsMapEnd: false } scene && (scene.IsGameLose || scene.IsNoAmmo);
+    }
+
+    private void Await(Func<bool> condition, string what)
+    {
+        Watch();
+        for (int frames = 0; !condition(); frames++)
+        {
+            if (frames * Driver.FrameTime > LongestPause)
+                throw game.Failure($"the bot waited {LongestPause} s in vain for {what}");
+            if (frames % FramesPerLook == 0)
+                TakeWayOut();
+            Frame();
+        }
+    }
+
+    private List<Node> ShownButtons() => [.. game.Run.Tree.FindAll<Button>().Select(button => button.Node).Where(node => node.IsShown())];
+
+    private void Frame()
+    {
+        game.Frame();
+        Watch();
+    }
+
+    private void Watch()
+    {
+        if (GameScene.instance is { } scene)
+            _lookout.Watch(scene);
+    }
+}

@@ -1,0 +1,258 @@
+using System.Globalization;
+using Ringshot.Game;
+
+namespace Ringshot.Playtest;
+
+/// <summary>Does at random whatever a player can do, and now and then checks that the bot can still clear a level.</summary>
+public sealed class Monkey
+{
+    private const int RememberedActs = 25;
+
+    private static readonly Key[] s_keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
+    private static readonly string[] s_texts = ["0", "-1", "99999999999", "1.5", "abc", " ", "射击"];
+
+    /// <summary>The hours by which the clock jumps: past cool-downs, midnight and a subscription's end, and backward too.</summary>
+    private static readonly double[] s_jumps = [0, 0.01, 0.2, 3, 25, 24 * 8, 24 * 31, -0.5, -30];
+
+    private readonly Driver _game;
+    private readonly RandomSource _random;
+    private readonly (int Weight, Action Do)[] _acts;
+    private readonly Queue<string> _lastActs = new();
+    private int _actCount;
+    private int _proofs;
+
+    public Monkey(Driver game, int seed)
+    {
+        (_game, _random) = (game, new RandomSource(seed));
+        _acts =
+        [
+            (50, TapControl),
+            (25, TapAnywhere),
+            (25, Drag),
+            (10, PressOrRelease),
+            (30, Wait),
+            (8, PressKey),
+            (3, Type),
+            (4, Scroll),
+            (4, StayAway),
+            (3, JumpClock),
+            (1, Escape),
+            (1, Restart),
+            (20, ShootWell),
+            (8, ShootAtAnything),
+            (6, ProvePlayGoesOn),
+        ];
+    }
+
+    private Vector2 Anywhere => new Vector2(_random.Value(), _random.Value()) * _game.Run.ScreenSize;
+
+    /// <summary>The level editor has no levels to clear.</summary>
+    private bool IsInGame => _game.Run.Switches.Value(GameSwitches.Editor) is null;
+
+    /// <exception cref="PlaytestException">It found a fault. The message tells how to find it again.</exception>
+    public static void Run(DriverOptions options, TimeSpan time, TextWriter output)
+    {
+        using var game = new Driver(options);
+        var monkey = new Monkey(game, options.Seed);
+        try
+        {
+            monkey.Play(time);
+        }
+        catch (PlaytestException failure)
+        {
+            throw new PlaytestException($"{failure.Message}\nTo repeat it: {CommandLine(options, time)}", failure);
+        }
+
+        output.WriteLine($"{monkey._actCount} acts, no fault; the bot got back to clearing a level {monkey._proofs} times");
+    }
+
+    /// <exception cref="PlaytestException">An error was logged, a balance is negative, or the bot can't clear a level.</exception>
+    public void Play(TimeSpan time)
+    {
+        try
+        {
+            _game.Start();
+            for (var end = _game.Played + time; _game.Played < end; _actCount++)
+            {
+                Draw()();
+                CheckBalances();
+            }
+
+            ProvePlayGoesOn();
+        }
+        catch (PlaytestException failure)
+        {
+            throw new PlaytestException($"{failure.Message}\nThe last acts:\n{string.Join('\n', _lastActs)}", failure);
+        }
+    }
+
+    private static string CommandLine(DriverOptions options, TimeSpan time) =>
+        string.Create(CultureInfo.InvariantCulture, $"monkey --minutes {time.TotalMinutes} --seed {options.Seed} --now {options.Now:s}")
+        + $" --language {options.Language}{(options.Idle ? " --idle" : "")}{(options.Editor is { } kind ? $" --editor {kind}" : "")}"
+        + (options.DataPath is null ? "" : ", with --data as it was at the start");
+
+    private Action Draw()
+    {
+        int lot = _random.Range(0, _acts.Sum(act => act.Weight));
+        return _acts.First(act => (lot -= act.Weight) < 0).Do;
+    }
+
+    private void Note(string act)
+    {
+        if (_lastActs.Count == RememberedActs)
+            _lastActs.Dequeue();
+        _lastActs.Enqueue(string.Create(CultureInfo.InvariantCulture, $"  {_game.Played.TotalSeconds,8:F2} s  {act}"));
+    }
+
+    private void CheckBalances()
+    {
+        _ = _game.Run;
+        (string Name, int Count)[] balances =
+            [("gold", GameArchives.GoldCount), ("gems", GameArchives.GemCount), ("bounty tickets", GameArchives.BountyTimes)];
+        foreach (var (name, count) in balances.Where(balance => balance.Count < 0))
+            throw _game.Failure($"the player has {count} {name}");
+    }
+
+    private void LetGo()
+    {
+        if (!_game.Run.Input.IsPointerHeld)
+            return;
+        _game.Release(_game.Run.Input.Pointer);
+        _game.Frame();
+    }
+
+    private void TapControl()
+    {
+        var controls = _game.Run.Tree.FindAll<Control>().FindAll(control => _game.CanTap(control.Node));
+        if (controls.Count == 0)
+            return;
+        var node = _random.Pick(controls).Node;
+        TapAt(_game.ScreenPoint(node)!.Value, node.Path);
+    }
+
+    private void TapAnywhere() => TapAt(Anywhere, "the screen");
+
+    private void TapAt(Vector2 point, string what)
+    {
+        int times = _random.Chance(0.2f) ? 2 : 1;
+        Note($"tap {what} at {point}, {times} times");
+        LetGo();
+        for (int i = 0; i < times; i++)
+            _game.Tap(point);
+    }
+
+    private void Drag()
+    {
+        // The pointer can be dragged out of the window.
+        var (from, to) = (Anywhere, Anywhere * 1.4f - _game.Run.ScreenSize * 0.2f);
+        Note($"drag from {from} to {to}");
+        LetGo();
+        _game.Drag(from, to);
+    }
+
+    /// <summary>The button stays down through the acts that follow, until one needs it.</summary>
+    private void PressOrRelease()
+    {
+        var point = Anywhere;
+        bool held = _game.Run.Input.IsPointerHeld;
+        Note($"{(held ? "release" : "press")} at {point}");
+        if (held)
+            _game.Release(point);
+        else
+            _game.Press(point);
+        _game.Frame();
+    }
+
+    private void Wait()
+    {
+        float seconds = MathF.Pow(_random.Value(), 3) * 5;
+        Note($"wait {seconds} s");
+        _game.Wait(seconds);
+    }
+
+    private void PressKey()
+    {
+        var key = _random.Pick(s_keys);
+        Note($"key {key}");
+        _game.PressKey(_random.Chance(0.1f) ? [Key.Control, key] : [key]);
+    }
+
+    private void Type()
+    {
+        string text = _random.Pick(s_texts);
+        Note($"type \"{text}\"");
+        _game.Type(text);
+    }
+
+    private void Scroll()
+    {
+        var (point, notches) = (Anywhere, _random.Range(-5, 6));
+        Note($"scroll {notches} at {point}");
+        _game.MovePointer(point);
+        _game.Run.Input.Send(new InputEvent(InputKind.Scroll, new Vector2(0, notches)));
+        _game.Frame();
+    }
+
+    private void StayAway()
+    {
+        double hours = Math.Abs(_random.Pick(s_jumps));
+        Note($"minimise for {hours} h");
+        _game.StayAway(TimeSpan.FromHours(hours));
+    }
+
+    private void JumpClock()
+    {
+        double hours = _random.Pick(s_jumps);
+        Note($"move the clock by {hours} h");
+        _game.MoveClock(TimeSpan.FromHours(hours));
+    }
+
+    private void Escape()
+    {
+        Note("key Escape");
+        _game.PressKey(Key.Escape);
+        if (_game.Run.IsQuitRequested)
+            Restart();
+    }
+
+    /// <summary>It comes back with any gun, since earning them all would take it days.</summary>
+    private void Restart()
+    {
+        var (hours, gun) = (_random.Pick(s_jumps), _random.Pick(SkinTemplate.Lis()).key);
+        Note($"restart after {hours} h, with gun {gun}");
+        _game.Restart(hours);
+        _game.Arm(gun);
+        _game.Frame();
+    }
+
+    private void ShootWell()
+    {
+        if (_game.Run.Input.IsPointerHeld || !_game.Bot.IsReady)
+            return;
+        Note("the bot shoots");
+        _game.Bot.ShootBest();
+    }
+
+    /// <summary>Bombs, shields and walls get their share, and the next act doesn't wait for the bullet.</summary>
+    private void ShootAtAnything()
+    {
+        if (_game.Run.Input.IsPointerHeld || !_game.Bot.IsReady)
+            return;
+        var thing = _random.Pick(GameScene.instance!.Tran_ObjParent!.GetAllBelow<BrokenControl>(activeOnly: true)).Node;
+        var middle = _game.Run.ScreenSize / 2;
+        Note($"shoot toward {thing.Name}");
+
+        // The camera's tilt carries the crosshair about as far again as it is dragged.
+        _game.Drag(middle, Vector2.Lerp(middle, _game.ScreenPoint(thing) ?? middle, 0.65f));
+    }
+
+    private void ProvePlayGoesOn()
+    {
+        if (!IsInGame)
+            return;
+        Note("the bot plays a level");
+        LetGo();
+        _game.Bot.Play(1);
+        _proofs++;
+    }
+}
