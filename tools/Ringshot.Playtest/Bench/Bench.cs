@@ -53,7 +53,7 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         // The fades take their real time, as in the executable.
         var pacer = new FramePacer(FrameMeter.Clock, Thread.Sleep);
         warmUp.ReportFailureTo(game.Run.Log);
-        game.WaitFor(() => pacer.WaitForFrame(game.Run.Time.TargetFrameRate) >= 0 && IsHome(), "the home screen");
+        game.WaitFor(IsHome, "the home screen");
         Print("start_ms", (FrameMeter.Clock.GetUtcNow() - process.StartTime).TotalMilliseconds);
 
         using (var meter = new FrameMeter(game))
@@ -67,7 +67,11 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         process.Refresh();
         Print("rss_mb", process.PeakWorkingSet64 / 1e6);
 
-        bool IsHome() => !LoadingScene.Loading && game.IsShown("HomePanel");
+        bool IsHome()
+        {
+            pacer.WaitForFrame(game.Run.Time.TargetFrameRate);
+            return !LoadingScene.Loading && game.IsShown("HomePanel");
+        }
     }
 
     private void MeasureAiming(Driver game)

@@ -47,7 +47,7 @@ public sealed class Monkey
     private Vector2 Anywhere => new Vector2(_random.Value(), _random.Value()) * _game.Run.ScreenSize;
 
     /// <summary>The level editor has no levels to clear.</summary>
-    private bool IsInGame => _game.Run.Switches.Value(GameSwitches.Editor) is null;
+    private bool IsInGame => !_game.Run.Switches.IsOn(GameSwitches.Editor);
 
     /// <exception cref="PlaytestException">It found a fault. The message tells how to find it again.</exception>
     public static void Run(DriverOptions options, TimeSpan time, TextWriter output)

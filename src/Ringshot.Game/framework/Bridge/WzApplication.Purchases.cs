@@ -7,6 +7,7 @@ public delegate void PurchaseCallback(bool success, string productId, string rec
 
 public abstract partial class WzApplication
 {
+    /// <summary>Stores when the subscription ends, in seconds since 1970.</summary>
     public const string SubscriptionKey = "SubscriptionExpireTime";
 
     public event PurchaseCallback? onIapPurchased;
