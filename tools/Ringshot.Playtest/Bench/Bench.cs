@@ -112,7 +112,7 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         using var game = new Driver(options);
         game.Start();
         var level = MapTemplate.Dic().Values.Where(row => !row.IsNull).MaxBy(row => LevelFile
-            .Records(game.Run.Resources.Require<string>($"MapData/MapConfig/{row.MapConfigName}"))
+            .Records(game.Run.Resources.Require<string>(LevelFile.BasicFolder + row.MapConfigName))
             .Count(record => QvTools.JsonTryGetData(record, "istarger", 0) == 1));
         return (level!.key, SkinTemplate.Dic().Values.First(gun => gun.FullAutomatic).key);
     }

@@ -48,10 +48,10 @@ public sealed partial class Bot
         Frame();
     }
 
-    /// <summary>Fires once at a point, and returns in the frame in which the bullet leaves.</summary>
+    /// <summary>Fires once at a point, and returns as the bullet leaves.</summary>
     public void Shoot(Vector3 point, bool charged = false) => Shoot(() => point, charged);
 
-    /// <summary>Fires once at where a node is at the release, and returns in the frame in which the bullet leaves.</summary>
+    /// <summary>Fires once at where a node is at the release, and returns as the bullet leaves.</summary>
     public void Shoot(Node node, bool charged = false) => Shoot(() => node.Position, charged);
 
     /// <summary>Waits until the bullets in the air have done all they will.</summary>

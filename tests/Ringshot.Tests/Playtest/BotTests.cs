@@ -1,0 +1,133 @@
+using Ringshot.Levels;
+using Ringshot.Playtest;
+using static Ringshot.Levels.Pieces;
+using static Ringshot.Levels.Places;
+
+namespace Ringshot.Tests.Playtest;
+
+public sealed class BotTests : GameTest
+{
+    private const string Pistol = "1008", Blade = "1003", Shotgun = "1005", Automatic = "1025", Launcher = "1039";
+
+    private static readonly Vector3 s_middle = At(0, 4, 24);
+
+    private static readonly Dictionary<string, ObjectRecord[]> s_puzzles = new()
+    {
+        ["dash"] = [Target(s_middle.Moved(-7, 0)).Slides(14, 3, speed: 12, wait: 0)],
+        ["wheel"] = [Target(s_middle.Moved(5, 0)).Spins(s_middle, seconds: 3)],
+        ["decoys"] = [Target(s_middle).JumpsAmongDecoys(wait: 0.8f, tell: 0, shown: 0.7f, Ring(s_middle, 4, 5))],
+        ["pair"] = [Target(s_middle.InLine(12)), Target(s_middle)],
+        ["brick"] = [Brick(s_middle.InLine(12)), Target(s_middle)],
+        ["stone"] = [Stone(s_middle.InLine(12)), Target(s_middle)],
+        ["locks"] = [Target(s_middle).Shielded(Ring(s_middle, 2, 4).Select(Lock))],
+        ["bomb behind"] = [Target(s_middle.InLine(12)), Bomb(s_middle)],
+        ["bomb passing"] = [Target(s_middle), Bomb(s_middle.InLine(22)).Slides(7, 0, speed: 4, wait: 2)],
+    };
+
+    [Theory]
+    [InlineData("dash", Pistol, 1)]
+    [InlineData("dash", Blade, 1)]
+    [InlineData("wheel", Automatic, 1)]
+    [InlineData("wheel", Launcher, 1)]
+    [InlineData("decoys", Pistol, 1)]
+    [InlineData("pair", Pistol, 1)]
+    [InlineData("brick", Pistol, 1)]
+    [InlineData("brick", Automatic, 3)]
+    [InlineData("stone", Pistol, 3)]
+    [InlineData("locks", Pistol, 3)]
+    [InlineData("bomb behind", Pistol, 1)]
+    [InlineData("bomb passing", Shotgun, 1)]
+    [InlineData("bomb passing", Launcher, 1)]
+    public void TheBotWastesNoBullet(string puzzle, string gun, int bullets)
+    {
+        ReplaceFirstLevel(s_puzzles[puzzle]);
+        Play.Arm(gun);
+        Play.Bot.WaitUntilReady();
+        int before = GameScene.instance!.BulletCount;
+
+        Assert.True(Play.Bot.TryLevel());
+        Assert.Equal(bullets, before - GameScene.instance.BulletCount);
+    }
+
+    [Fact]
+    public void MissLosesALevelAndPlayRetriesAndStopsWhenTheLastIsCounted()
+    {
+        var printed = new StringWriter { NewLine = " " };
+        new Script(Play, printed).Run(new StringReader("miss\nuntil btn_Reset 0\nstored GA-LevelIndex\nplay 6\nstored GA-LevelIndex"));
+
+        Assert.Equal(" 7 ", printed.ToString());
+        Assert.Single(Play.EventsNamed("retry"));
+    }
+
+    [Fact]
+    public void TheBotClosesWhatIsInItsWay()
+    {
+        Play.Bot.WaitUntilReady();
+        GameApplication.Instance.IapBuy(Run.Configuration.GetString("Products/Subscription"), null);
+        Play.Until("store_cancel");
+
+        Play.Bot.Play(1);
+
+        Assert.False(Play.IsShown("store_cancel") || GameArchives.IsVip());
+    }
+
+    [Fact]
+    public void LevelsListsALevelThatCannotBeClearedAndPlaysTheRest()
+    {
+        ReplaceFirstLevel([.. Enumerable.Range(0, 5).Select(i => Stone(s_middle.InLine(10 + 2 * i))), Target(s_middle)]);
+        var printed = new StringWriter();
+
+        var failure = Assert.Throws<PlaytestException>(() => LevelTrials.Run(Options, [], printed));
+
+        Assert.Equal("Levels not cleared: 1.", failure.Message);
+        Assert.Contains("level 1001 (level_1001): out of bullets", printed.ToString());
+    }
+
+    [Theory]
+    [InlineData("debt", "the player has -")]
+    [InlineData("error", "a planted fault")]
+    [InlineData("dead end", "in vain")]
+    public void TheMonkeyFindsAFaultAndSaysHowToRepeatIt(string fault, string complaint)
+    {
+        Options = Options with { Seed = 7, Adjust = launch => launch with { Resources = Faulty(launch.Resources) } };
+
+        string message = Assert.Throws<PlaytestException>(() => Monkey.Run(Options, TimeSpan.FromSeconds(6), TextWriter.Null)).Message;
+
+        Assert.Contains(complaint, message);
+        Assert.Contains("monkey --minutes 0.1 --seed 7", message);
+
+        ResourceCatalog Faulty(ResourceCatalog shipped) => new ResourceCatalog(shipped).AddTemplate("UI/Prefabs/TouchPanel", () =>
+        {
+            var panel = shipped.Require<Template>("UI/Prefabs/TouchPanel").CopyLoose();
+            panel.Add(new Saboteur { Fault = fault });
+            return panel;
+        });
+    }
+
+    private void ReplaceFirstLevel(ObjectRecord[] objects)
+    {
+        // Sealing takes the cipher key of a run.
+        using var keyHolder = new Driver();
+        keyHolder.Start();
+        string file = LevelFile.Seal(LevelText.Of(new LevelRecord { Objects = objects }));
+        Options = Options with
+        {
+            Adjust = launch => launch with { Resources = new ResourceCatalog(launch.Resources).Add(LevelFile.BasicFolder + "level_1001", () => file) },
+        };
+    }
+
+    private sealed class Saboteur : Component
+    {
+        public string Fault = "";
+
+        protected override void OnUpdate()
+        {
+            if (Fault == "debt")
+                GameArchives.GemCount = -1;
+            else if (Fault == "error")
+                Run.Log.Error("a planted fault");
+            else
+                Node.Require<TouchPanel>().IsShopping = true;
+        }
+    }
+}
