@@ -11,5 +11,6 @@ public static class Exhibits
         ToastTour.Exhibit,
         GoalNoticeTour.Exhibit,
         .. ServiceTours.Exhibits,
+        .. StageTours.Exhibits,
     ];
 }
