@@ -76,6 +76,10 @@ public static partial class Ui
     /// <summary>The red dot that says there is something new, on its parent's top right corner.</summary>
     public static UiNode Dot(string name) => Icon(name, "dot", 40).At(Anchor.TopRight, -8, -8).PlayingUnscaled(Clips.Pulse(amount: 0.15f));
 
+    /// <summary>A point that plays recipes measured in canvas units, each painted over the ones before.</summary>
+    public static UiNode Effect(string name, params ParticleRecipe[] layers) =>
+        Box(name).Sized(0).With([.. layers.Select(recipe => new Particles { Recipe = recipe })]);
+
     /// <summary>Rays that turn behind a prize.</summary>
     public static UiNode Rays(float side, Color color) => Icon("rays", Shapes.Rays).Sized(side).Tinted(color).PlayingUnscaled(Clips.Spin(16));
 }

@@ -21,7 +21,7 @@ internal static class Coins
         .Holding(new Node(Model).Scaled(1.25f).With(new MeshView { Mesh = mesh, Material = CoinModels.Polish }))
         .With(new Collider { Shape = new SphereShape(0.6f), Bounce = 0.6f }, new Body(), new Tumble(), new Gold())
         .Playing(
-            new Clip("appear", 0.15f).Scale(Model, (0, 0.3f), (0.15f, 1, Ease.OutBack)),
+            Clips.Pop(Model, 0.15f),
             new Clip("hide", 0.1f).Scale(Model, (0, 1.15f), (0.1f, 0, Ease.InQuad)))
         .OnLayer(LayerMask.LooseLayer);
 

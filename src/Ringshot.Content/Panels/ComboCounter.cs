@@ -36,10 +36,10 @@ internal static class ComboCounter
     private static UiNode Build() => Toasts.Toast(
         Ui.Box(
             Toasts.Body,
-            Tier(2, Ui.Rays(340, Theme.Gold), Burst(216, Theme.Danger, period: -9), Shedding(Embers())),
-            Tier(1, Burst(180, Flame, period: 7), Shedding(CommonEffects.Sparkles.Scaled(64) with { Emitter = Emitter.Sphere(96) })),
+            Tier(2, Ui.Rays(340, Theme.Gold), Burst(216, Theme.Danger, period: -9), Ui.Effect("embers", Embers())),
+            Tier(1, Burst(180, Flame, period: 7), Ui.Effect("glints", Glints())),
             Tier(0, Burst(144, Theme.Sky, period: -12)),
-            Shedding(Pop()).Named("Effect_Pupou").At(0, NumberHeight),
+            Ui.Effect("Effect_Pupou", Pop()).At(0, NumberHeight),
             Ui.Box("number", Enumerable.Range(0, 3).Select(Place)).Sized(200, 96).At(0, NumberHeight).With(new Stack { Spacing = -16 }),
             Ui.Icon("Score", sprite: null).Sized(168, 60).At(0, -46)).Sized(200).At(Anchor.TopRight, -120, -356).Turned(0, 0, 6),
         seconds: 1,
@@ -53,14 +53,14 @@ internal static class ComboCounter
         Ui.Box($"place_{place}", Ui.Icon($"Num_{place}", Sprites.Named("0"))).Sized(72, 96).Change(node => node.Active = place == 0);
 
     private static UiNode Tier(int tier, params Node[] parts) => Ui.Box($"Effect_{tier}", parts).Sized(200).At(0, NumberHeight - 8)
-        .PlayingUnscaled(new Clip("appear", 0.35f).Scale("", (0, 0.2f), (0.35f, 1, Ease.OutBack))).Hidden();
+        .PlayingUnscaled(Clips.Pop(seconds: 0.35f)).Hidden();
 
     /// <param name="period">The seconds of a turn; negative for one against the clock.</param>
     private static UiNode Burst(float side, Color color, float period) =>
         Ui.Icon("burst", "starburst", side).Tinted(color).PlayingUnscaled(
             new Clip("spin", MathF.Abs(period)).Looping().Roll("", (0, 0), (MathF.Abs(period), -360 * MathF.Sign(period))));
 
-    private static UiNode Shedding(ParticleRecipe recipe) => Ui.Box("particles").Sized(0).With(new Particles { Recipe = recipe });
+    private static ParticleRecipe Glints() => CommonEffects.Sparkles.Scaled(64) with { Emitter = Emitter.Sphere(96) };
 
     private static ParticleRecipe Pop() => CommonEffects.Sparks.Scaled(64) with
     {

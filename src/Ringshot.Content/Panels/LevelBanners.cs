@@ -26,10 +26,12 @@ internal static class LevelBanners
             Showpiece("banner_lucky", Theme.Go, "@3564", "@3565", Fountain(Sprites.Named("gold"), 22))))
         .AddTemplate("UI/Prefabs/VictoryBanner", () => Closing(
             new VerticalGradient(Color.Hex(0x2F6FDB), Color.Hex(0x63C8FA)),
+            "banner_clouds",
             Showpiece("banner_trophy", Theme.Danger, "@3562", "@3563", Fountain(ParticleSprites.Star, 16) with { Colors = [Theme.Gold] }),
             Confetti()))
         .AddTemplate("UI/Prefabs/GoldRushBanner", () => Closing(
             new VerticalGradient(Amber, Theme.Gold),
+            "banner_hoard",
             Showpiece("banner_treasure", Theme.Advert, "@3566", "@3567", Fountain(Sprites.Named("gold"), 28)),
             Confetti() with { Sprite = Sprites.Named("gold"), Colors = [], Size = (36, 60), Bursts = [(0.2f, 18)], Rate = 20 }));
 
@@ -37,8 +39,9 @@ internal static class LevelBanners
     private static UiNode Opening(UiNode band, UiNode showpiece)
     {
         const float Leave = StartTime - 0.22f;
+        var (shut, open) = (new Vector3(1, 0, 1), Vector3.One);
         var clip = Presenting(StartTime, Leave)
-            .Stretch("band", (0, new(1, 0, 1)), (0.22f, Vector3.One, Ease.OutBack), (Leave, Vector3.One), (StartTime, new(1, 0, 1), Ease.InQuad))
+            .Stretch("band", (0, shut), (0.22f, open, Ease.OutBack), (Leave, open), (StartTime, shut, Ease.InQuad))
             .Slide("upper_trim", (0, Vector2.Zero), (StartTime, new Vector2(320, 0)))
             .Slide("lower_trim", (0, Vector2.Zero), (StartTime, new Vector2(-320, 0)))
             .EventAtEnd("GameStartTweenEnd");
@@ -46,15 +49,21 @@ internal static class LevelBanners
     }
 
     /// <summary>A sky of its own hides the world, which is changed behind it.</summary>
-    private static UiNode Closing(VerticalGradient sky, UiNode showpiece, ParticleRecipe falling)
+    /// <param name="ground">The sprite that rises along the bottom.</param>
+    private static UiNode Closing(VerticalGradient sky, string ground, UiNode showpiece, ParticleRecipe falling)
     {
         const float Leave = EndTime - 0.3f;
-        var clip = Presenting(EndTime, Leave).Event(1.3f, "ChangeMap").Event(Leave - 0.1f, "LoadAdsMask").EventAtEnd("GameEndTweenEnd");
+        var clip = Presenting(EndTime, Leave)
+            .Slide("ground", (0.1f, new Vector2(0, -320)), (0.55f, Vector2.Zero, Ease.OutCubic))
+            .Event(1.3f, "ChangeMap")
+            .Event(Leave - 0.1f, "LoadAdsMask")
+            .EventAtEnd("GameEndTweenEnd");
         return Banner(
             clip,
             Ui.Box("mask").With(new Image { IsPlain = true, TakesPointer = true, Gradient = sky }),
             Ui.Rays(2200, Color.White.WithAlpha(0.3f)).At(0, 168),
-            Shedding("falling", falling).At(Anchor.Top, 0, 40),
+            Ui.Effect("falling", falling).At(Anchor.Top, 0, 40),
+            Ui.Box("ground").With(new Image { Sprite = Sprites.Named(ground) }).AcrossBottom(0, 320),
             showpiece);
     }
 
@@ -69,7 +78,7 @@ internal static class LevelBanners
             .Scale("showpiece", (leave, 1), (length, 1.25f, Ease.InQuad))
             .Slide("showpiece", (Slam, Vector2.Zero), (0.3f, new(0, -20)), (0.36f, new(0, 12)), (0.42f, new(0, -5)), (0.48f, Vector2.Zero))
             .Scale("emblem", (0, 2.6f), (Slam, 0.9f, Ease.InQuad), (0.5f, 1, Ease.OutBack), (length, 1.06f))
-            .Roll("emblem", (0, -18), (Slam, 4, Ease.InQuad), (0.7f, -3, Ease.InOutSine), (1.2f, 2, Ease.InOutSine), (length, 0, Ease.InOutSine))
+            .Roll("emblem", (0, -18), (Slam, 4, Ease.InQuad), (0.8f, -3, Ease.InOutSine), (length, 2, Ease.InOutSine))
             .Scale("halo", (Slam, 0), (0.55f, 1, Ease.OutCubic))
             .Stretch("ribbon", (0.2f, new(0, 1, 1)), (0.48f, Vector3.One, Ease.OutBack))
             .Scale("title", (0.3f, 0), (0.56f, 1, Ease.OutBack))
@@ -84,9 +93,9 @@ internal static class LevelBanners
         return Ui.Box(
             "showpiece",
             Ui.Box("halo", Ui.Rays(760, Theme.Gold.Lighter(0.4f)), Ui.Icon("glow", ParticleSprites.Glow).Sized(640)).Sized(0).At(0, 168),
-            Shedding("burst", wave with { PlaysOnActivation = false }, burst with { PlaysOnActivation = false }).At(0, 168),
+            Ui.Effect("burst", wave with { PlaysOnActivation = false }, burst with { PlaysOnActivation = false }).At(0, 168),
             Ui.Icon("emblem", emblem, 400).At(0, 168),
-            Shedding("glints", glints).At(0, 168),
+            Ui.Effect("glints", glints).At(0, 168),
             Ui.Icon("ribbon", Sprites.Named("banner_ribbon")).Sized(704, 176).At(0, -64).Tinted(ribbon),
             Ui.Box("title", Ui.Text(title, (Theme.Title with { Size = 76 }).Outlined())).Sized(496, 112).At(0, -46),
             Ui.Box("motto", Ui.Text(motto, Theme.Bold.Outlined())).Sized(640, 64).At(0, -176));
@@ -102,9 +111,6 @@ internal static class LevelBanners
         UiNode Trim(string name, Vector2 edge) => Ui.Box(name).Sized(BandLength, 64).At(edge)
             .With(new Image { Sprite = Sprites.Named(trim), UvRect = new Rect(Vector2.Zero, new Vector2(BandLength / 128, 1)) });
     }
-
-    private static UiNode Shedding(string name, params ParticleRecipe[] layers) =>
-        Ui.Box(name).Sized(0).With([.. layers.Select(recipe => new Particles { Recipe = recipe })]);
 
     private static ParticleRecipe Sparks() => CommonEffects.Sparks.Scaled(130) with
     {
@@ -135,7 +141,7 @@ internal static class LevelBanners
         Rate = 60,
         Emitter = Emitter.Box(new Vector3(760, 40, 0), -Vector3.UnitY),
         Life = EndTime,
-        Speed = (200, 1500),
+        Speed = (200, 1900),
         Size = (14, 24),
         Rotation = (0, 360),
         Spin = (-180, 180),

@@ -47,6 +47,7 @@ internal static class StageTours
 
     private static void Coins(Driver game, Action<string> photograph)
     {
+        game.Set("GA-FirstPlayGame", 1);
         game.Start();
         var source = game.Run.Tree.Require("PopupGold").Position;
         PopupGold.Popup(12, source - Vector3.UnitX, null, isAdd: true);

@@ -33,7 +33,6 @@ public sealed class ShootingSceneTests : GameTest
         Play.Wait(0.5f);
         foreach (var (state, isDown) in new[] { ("up", false), ("down", true), ("down", true), ("up", false) })
         {
-            float start = holder.Position.Y;
             Rig.Play($"camera_gun_{state}");
             for (int frame = 0; frame < 30; frame++)
             {
@@ -42,7 +41,7 @@ public sealed class ShootingSceneTests : GameTest
                 Assert.InRange(isDown ? last - holder.Position.Y : holder.Position.Y - last, -1e-5f, 0.4f);
             }
 
-            Assert.True(isDown ? holder.Position.Y < camera.Position.Y - 1 : holder.Position == camera.Position, $"{state} from {start}");
+            Assert.True(isDown ? holder.Position.Y < camera.Position.Y - 1 : holder.Position == camera.Position, state);
         }
     }
 
@@ -72,12 +71,13 @@ public sealed class ShootingSceneTests : GameTest
     [InlineData("@1012", "ChangeMap", "LoadAdsMask", "GameEndTweenEnd")]
     public void ABannerKeepsThePointerAndRaisesItsEventsInOrder(string key, params string[] events)
     {
+        var menuButton = Play.ScreenPoint(Play.Find("HomeBtnPanel").GetBelow<Button>(activeOnly: true)!.Node)!.Value;
         bool isStart = events.Length == 1;
         var banner = WzUtils.InstantiateDump($"UI/Prefabs/{StringTemplate.TextOf(key)}", Run.Tree.Require(isStart ? "Canvas" : "TopCanvas"))!;
         Run.Tree.Require("Canvas").AddChild(Run.Tree.Require("HomePanel"));
         Listen(banner, events);
         Play.WaitFor(() => _events.Count > 0, "the first event", 2);
-        Assert.False(Play.CanTap("btn_skin"));
+        Assert.Same(banner, Run.Ui.ElementAt(menuButton)?.Node.Parent);
         if (!isStart)
             Assert.Equal(1, banner.Require<Group>().Alpha * banner.Require<Image>("mask").Alpha);
         Play.Wait(3);

@@ -84,7 +84,8 @@ public sealed class CoinTests : GameTest
     {
         Play.Start();
         var counter = PanelManager.Create<PopupScorePanel>(PopupTipsPanel.ScorePath, Run.Tree.Require("Canvas"));
-        foreach (var (score, digits, tiers, showers) in new[] { (2, "2", "", 0), (4, "4", "", 1), (12, "12", "1", 2), (1234, "123", "12", 3), (5, "5", "012", 4) })
+        var hits = new[] { (2, "2", "", 0), (4, "4", "", 1), (12, "12", "1", 2), (1234, "123", "12", 3), (5, "5", "012", 4) };
+        foreach (var (score, digits, tiers, showers) in hits)
         {
             counter.SetScore(score);
             Play.Wait(0.1f);
