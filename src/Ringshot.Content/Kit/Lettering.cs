@@ -10,7 +10,7 @@ internal static class Lettering
     /// <summary>How far a sprite reaches beyond its last glyph's advance.</summary>
     private const int Overhang = 16;
 
-    /// <param name="glyphs">The path data of each glyph's middle lines, which keep clear of the edges by half an outlined stroke.</param>
+    /// <param name="glyphs">The path data of each glyph's middle lines, with room left for the outline.</param>
     /// <param name="advance">From one glyph to the next. Their outlines should overlap, which holds the word together.</param>
     /// <param name="weight">The width of a stroke.</param>
     public static SvgSprite Draw(string name, Color color, IReadOnlyList<string> glyphs, int advance = 64, float weight = 17)

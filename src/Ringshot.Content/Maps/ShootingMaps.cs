@@ -32,7 +32,8 @@ internal static class ShootingMaps
                 Slab(Vector3.UnitY, Ceiling), Slab(-Vector3.UnitY, Thickness)).At(middle.X, floorLevel, middle.Z));
     }
 
-    private static Node Solid(string name, int layer, params ReadOnlySpan<Component> slabs) => new Node(name) { Layer = layer }.With(slabs);
+    private static Node Solid(string name, int layer, params ReadOnlySpan<Component> slabs) =>
+        new Node(name) { Layer = layer }.With(slabs);
 
     /// <summary>A wall across an axis, whose inner face lies so far along it. It is wide enough to overlap its neighbours.</summary>
     private static Collider Slab(Vector3 outward, float distance) => new()

@@ -41,9 +41,9 @@ internal static class Coins
         {
             Sprite = sprite,
             Bursts = [1],
-            Emitter = Emitter.Cone(Vector3.UnitY, 12),
+            Emitter = Emitter.Cone(Vector3.UnitY, 25),
             Life = 0.7f,
-            Speed = 7,
+            Speed = (4, 11),
             Drag = 4,
             Size = 0.9f * sprite.Size.X / sprite.Size.Y,
             SizeOverLife = new Curve((0, 0.3f), (0.25f, 1, Ease.OutBack), (0.75f, 1), (1, 0, Ease.InQuad)),
@@ -66,7 +66,7 @@ internal static class Coins
             SizeOverLife = OverLife.Pop,
             Unscaled = true,
         },
-        CommonEffects.Sparkles.Scaled(56) with { Loop = false, Duration = 0.3f, Rate = 20, Emitter = Emitter.Ring(72), Unscaled = true })
+        CommonEffects.Sparkles.Scaled(56) with { Loop = false, Duration = 0.5f, Emitter = Emitter.Ring(72), Unscaled = true })
         .Scaled(Ui.CanvasUnit).OnLayer(LayerMask.UiLayer);
 
     /// <summary>Sets its body spinning a new way each time it is thrown.</summary>

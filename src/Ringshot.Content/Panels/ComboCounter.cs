@@ -40,7 +40,8 @@ internal static class ComboCounter
             Tier(1, Burst(180, Flame, period: 7), Ui.Effect("glints", Glints())),
             Tier(0, Burst(144, Theme.Sky, period: -12)),
             Ui.Effect("Effect_Pupou", Pop()).At(0, NumberHeight),
-            Ui.Box("number", Enumerable.Range(0, 3).Select(Place)).Sized(200, 96).At(0, NumberHeight).With(new Stack { Spacing = -16 }),
+            Ui.Box("number", Enumerable.Range(0, 3).Select(Place)).Sized(200, 96).At(0, NumberHeight)
+                .With(new Stack { Spacing = -16 }),
             Ui.Icon("Score", sprite: null).Sized(168, 60).At(0, -46)).Sized(200).At(Anchor.TopRight, -120, -356).Turned(0, 0, 6),
         seconds: 1,
         new Clip("popupjump", 0.3f)

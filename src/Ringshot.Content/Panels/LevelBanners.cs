@@ -27,7 +27,7 @@ internal static class LevelBanners
         .AddTemplate("UI/Prefabs/VictoryBanner", () => Closing(
             new VerticalGradient(Color.Hex(0x2F6FDB), Color.Hex(0x63C8FA)),
             "banner_clouds",
-            Showpiece("banner_trophy", Theme.Danger, "@3562", "@3563", Fountain(ParticleSprites.Star, 16) with { Colors = [Theme.Gold] }),
+            Showpiece("banner_trophy", Theme.Danger, "@3562", "@3563", Stars()),
             Confetti()))
         .AddTemplate("UI/Prefabs/GoldRushBanner", () => Closing(
             new VerticalGradient(Amber, Theme.Gold),
@@ -67,7 +67,8 @@ internal static class LevelBanners
             showpiece);
     }
 
-    private static UiNode Banner(Clip clip, params Node[] parts) => Ui.Group("Banner", parts).With(new GuiAnimationEvent()).Playing(clip);
+    private static UiNode Banner(Clip clip, params Node[] parts) =>
+        Ui.Group("Banner", parts).With(new GuiAnimationEvent()).Playing(clip);
 
     /// <summary>What all banners do with their showpiece, which begins to go at the given time.</summary>
     private static Clip Presenting(float length, float leave)
@@ -76,7 +77,7 @@ internal static class LevelBanners
         return new Clip("play", length)
             .Fade("", (0, 0), (0.18f, 1), (leave, 1), (length, 0, Ease.InQuad))
             .Scale("showpiece", (leave, 1), (length, 1.25f, Ease.InQuad))
-            .Slide("showpiece", (Slam, Vector2.Zero), (0.3f, new(0, -20)), (0.36f, new(0, 12)), (0.42f, new(0, -5)), (0.48f, Vector2.Zero))
+            .Slide("showpiece", (Slam, Vector2.Zero), (0.3f, new(0, -20)), (0.36f, new(0, 12)), (0.44f, Vector2.Zero))
             .Scale("emblem", (0, 2.6f), (Slam, 0.9f, Ease.InQuad), (0.5f, 1, Ease.OutBack), (length, 1.06f))
             .Roll("emblem", (0, -18), (Slam, 4, Ease.InQuad), (0.8f, -3, Ease.InOutSine), (length, 2, Ease.InOutSine))
             .Scale("halo", (Slam, 0), (0.55f, 1, Ease.OutCubic))
@@ -92,7 +93,8 @@ internal static class LevelBanners
         var glints = CommonEffects.Sparkles.Scaled(110) with { Emitter = Emitter.Ring(216), Rate = 12 };
         return Ui.Box(
             "showpiece",
-            Ui.Box("halo", Ui.Rays(760, Theme.Gold.Lighter(0.4f)), Ui.Icon("glow", ParticleSprites.Glow).Sized(640)).Sized(0).At(0, 168),
+            Ui.Box("halo", Ui.Rays(760, Theme.Gold.Lighter(0.4f)), Ui.Icon("glow", ParticleSprites.Glow).Sized(640))
+                .Sized(0).At(0, 168),
             Ui.Effect("burst", wave with { PlaysOnActivation = false }, burst with { PlaysOnActivation = false }).At(0, 168),
             Ui.Icon("emblem", emblem, 400).At(0, 168),
             Ui.Effect("glints", glints).At(0, 168),
@@ -118,6 +120,8 @@ internal static class LevelBanners
         Emitter = Emitter.Ring(120),
         Life = (0.4f, 0.9f),
     };
+
+    private static ParticleRecipe Stars() => Fountain(ParticleSprites.Star, 16) with { Colors = [Theme.Gold] };
 
     private static ParticleRecipe Fountain(Sprite sprite, int count) => new()
     {

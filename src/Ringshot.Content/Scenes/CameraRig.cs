@@ -49,7 +49,7 @@ public static class CameraRig
             weapon.TweenLocalPosition(to, seconds).WithEase(ease);
         });
 
-    /// <summary>The camera leans into the turn that the move to the next station is about to make, and straightens on the way.</summary>
+    /// <summary>The camera leans into the coming turn to the next station, and straightens on the way.</summary>
     private static Clip Glance(string state, int side) => new Clip(state, 1.2f)
         .Turn(Head, (0, Vector3.Zero), (0.4f, new Vector3(0, 10, -2) * side, Ease.InOutSine), (1.2f, Vector3.Zero, Ease.InOutSine))
         .Event(0.25f, Arrived);

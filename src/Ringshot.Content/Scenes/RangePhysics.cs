@@ -1,6 +1,6 @@
 namespace Ringshot.Content.Scenes;
 
-/// <summary>Sets how things fall in a scene with a map: briskly, since a level waits for its last coin, and onto the floor alone.</summary>
+/// <summary>Makes things fall briskly, since a level waits for its last coin, and onto the floor alone.</summary>
 internal sealed class RangePhysics : Component
 {
     protected override void OnCreate()

@@ -42,13 +42,15 @@ internal static class StageSounds
 
     public static Signal LuckyEnd()
     {
-        var coins = Scatter(1, 18, random => Struck(0.2f, Note(random.Pick(["C7", "D7", "E7", "G7", "A6"])), Timbre.Chime), dieAway: 0.6f);
+        var coins = Scatter(
+            1, 18, random => Struck(0.2f, Note(random.Pick(["C7", "D7", "E7", "G7", "A6"])), Timbre.Chime), dieAway: 0.6f);
         var horns = Melody("C5 E5 G5 A5 - G5 C5+E5+G5+C6 - - - - -", Beat, Horn);
         return (horns + coins.At(0.4f) * 0.35f + Drum().At(6 * Beat) * 0.6f).Room(0.35f);
     }
 
     /// <summary>Short and in one chord, so that a shower of them rings rather than clatters.</summary>
-    public static Signal CoinLanding() => Struck(0.07f, Note("E6"), Timbre.Chime) * 0.7f + Struck(0.17f, Note("B6"), Timbre.Chime).At(0.04f);
+    public static Signal CoinLanding() =>
+        Struck(0.07f, Note("E6"), Timbre.Chime) * 0.7f + Struck(0.17f, Note("B6"), Timbre.Chime).At(0.04f);
 
     public static Signal Rain()
     {

@@ -34,7 +34,8 @@ internal static class StageTours
     private static void Banners(Driver game, Action<string> photograph)
     {
         game.Start();
-        foreach (var (key, canvas) in new[] { ("@1009", "Canvas"), ("@1011", "Canvas"), ("@1010", "TopCanvas"), ("@1012", "TopCanvas") })
+        var banners = new[] { ("@1009", "Canvas"), ("@1011", "Canvas"), ("@1010", "TopCanvas"), ("@1012", "TopCanvas") };
+        foreach (var (key, canvas) in banners)
         {
             var banner = WzUtils.InstantiateDump($"UI/Prefabs/{StringTemplate.TextOf(key)}", game.Run.Tree.Require(canvas))!;
             game.Wait(0.42f);

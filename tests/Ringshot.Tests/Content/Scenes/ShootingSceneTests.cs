@@ -1,5 +1,3 @@
-using Ringshot.Game;
-
 namespace Ringshot.Tests.Content.Scenes;
 
 public sealed class ShootingSceneTests : GameTest
@@ -73,8 +71,13 @@ public sealed class ShootingSceneTests : GameTest
     {
         var menuButton = Play.ScreenPoint(Play.Find("HomeBtnPanel").GetBelow<Button>(activeOnly: true)!.Node)!.Value;
         bool isStart = events.Length == 1;
-        var banner = WzUtils.InstantiateDump($"UI/Prefabs/{StringTemplate.TextOf(key)}", Run.Tree.Require(isStart ? "Canvas" : "TopCanvas"))!;
-        Run.Tree.Require("Canvas").AddChild(Run.Tree.Require("HomePanel"));
+        var parent = Run.Tree.Require(isStart ? "Canvas" : "TopCanvas");
+        var banner = WzUtils.InstantiateDump($"UI/Prefabs/{StringTemplate.TextOf(key)}", parent)!;
+
+        // The home screen is made after a start banner.
+        Run.Tree.Require("HomePanel").Destroy();
+        PanelManager.Create<HomePanel>("UI/Prefabs/HomePanel", Run.Tree.Require("Canvas"), home =>
+            home.Lis_MapLis = GameScene.instance!.Lis_NowMapTemp);
         Listen(banner, events);
         Play.WaitFor(() => _events.Count > 0, "the first event", 2);
         Assert.Same(banner, Run.Ui.ElementAt(menuButton)?.Node.Parent);

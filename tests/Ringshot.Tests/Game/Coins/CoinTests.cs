@@ -1,5 +1,3 @@
-using Ringshot.Game;
-
 namespace Ringshot.Tests.Game;
 
 public sealed class CoinTests : GameTest
