@@ -32,4 +32,18 @@ public abstract class GameTest : IDisposable
 
         LaunchOptions With(LaunchOptions launch) => launch with { Overlay = launch.Overlay.With(path, value) };
     }
+
+    /// <summary>Puts a level with this plain text in place of the first, before the game starts.</summary>
+    protected void ReplaceFirstLevel(string plainText)
+    {
+        // Sealing takes the cipher key of a run.
+        using var keyHolder = new Driver();
+        keyHolder.Start();
+        string file = LevelFile.Seal(plainText);
+        var earlier = Options.Adjust;
+        Options = Options with { Adjust = launch => With(earlier(launch)) };
+
+        LaunchOptions With(LaunchOptions launch) =>
+            launch with { Resources = new ResourceCatalog(launch.Resources).Add(LevelFile.BasicFolder + "level_1001", () => file) };
+    }
 }

@@ -104,17 +104,7 @@ public sealed class BotTests : GameTest
         });
     }
 
-    private void ReplaceFirstLevel(ObjectRecord[] objects)
-    {
-        // Sealing takes the cipher key of a run.
-        using var keyHolder = new Driver();
-        keyHolder.Start();
-        string file = LevelFile.Seal(LevelText.Of(new LevelRecord { Objects = objects }));
-        Options = Options with
-        {
-            Adjust = launch => launch with { Resources = new ResourceCatalog(launch.Resources).Add(LevelFile.BasicFolder + "level_1001", () => file) },
-        };
-    }
+    private void ReplaceFirstLevel(ObjectRecord[] objects) => ReplaceFirstLevel(LevelText.Of(new LevelRecord { Objects = objects }));
 
     private sealed class Saboteur : Component
     {
