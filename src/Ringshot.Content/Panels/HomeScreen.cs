@@ -22,7 +22,7 @@ internal static class HomeScreen
     private static UiNode Build() => Group(
             nameof(HomePanel),
             LevelStatus.Build(),
-            Icon("sp_logo", null).Sized(472, 112).At(Anchor.Top, 0, -132).PlayingUnscaled(Clips.Pop(seconds: 0.5f)),
+            Icon("sp_logo", null).Sized(472, 112).At(Anchor.Top, 0, -146).PlayingUnscaled(Clips.Pop(seconds: 0.5f)),
             Group(
                 "sides",
                 SideButton("btn_skin", Theme.Gold, "home_guns", "@3601", "new").At(Anchor.BottomLeft, SideInset, LowRow).With(new SkinBtn()),

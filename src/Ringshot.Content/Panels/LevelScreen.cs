@@ -21,19 +21,23 @@ internal static class LevelScreen
     /// <summary>The rounds lie in a stack that empties from the top, over their number.</summary>
     private static UiNode Magazine() => Box(
         "magazine",
-        Plate("well", Theme.Ink.WithAlpha(0.55f)).Filling(16, CountHeight / 2, 16, 0),
+        Plate("well", Theme.Ink.WithAlpha(0.55f)).Filling(20, CountHeight / 2, 20, 0),
         Box("rounds", Enumerable.Range(0, Rounds).Select(Round)),
         InkedPlate("foot", Theme.Card).AcrossBottom(0, CountHeight),
         Text("tx_count", Theme.Bold with { Size = 40, Weight = FontWeight.ExtraBold, Wrap = false })
-            .Sized(84, 56)
-            .At(Anchor.Bottom, 24, CountHeight / 2)
-            .Holding(Enumerable.Range(0, 3).Select(i => Icon($"bulletb_{i}", "bullet_small", 36).At(Anchor.Left, -8 - 14 * i))))
-        .Sized(152, CountHeight + Rounds * RoundPitch + 20);
+            .Sized(88, 56)
+            .At(Anchor.Bottom, 26, CountHeight / 2)
+            .Holding(Enumerable.Range(0, 3).Select(i => Icon($"bulletb_{i}", "bullet_small", 32).At(Anchor.Left, -36 + 13 * i))))
+        .Sized(160, CountHeight + Rounds * RoundPitch + 20)
+        .With(new Afterimage { Drift = new Vector2(-64, 0) });
 
     private static UiNode Round(int index) => Box(
             "slot",
             Plate("empty", Color.White.WithAlpha(0.16f), 8).Sized(80, 16),
-            Icon($"bullet_{index}", Sprites.Named("bullet")).PlayingUnscaled(Clips.Pop()).Hidden())
+            Icon($"bullet_{index}", Sprites.Named("bullet"))
+                .PlayingUnscaled(Clips.Pop())
+                .With(new Afterimage { Drift = new Vector2(96, 24) })
+                .Hidden())
         .Sized(96, 30)
         .At(Anchor.Bottom, 0, CountHeight + 8 + RoundPitch * (index + 0.5f));
 
@@ -45,5 +49,5 @@ internal static class LevelScreen
             Text("@3612", Theme.Body).Sized(496, 48),
             Button("btn_Reset", Theme.Go, "@3613", "retry").Sized(432, 112),
             AdvertButton("btn_ads", "@3614").Sized(352, 88),
-            Button("btn_back", Theme.Muted, "@3615").Hidden()))).TakingPointer().Hidden();
+            Button("btn_back", Theme.Muted, "@3615").Hidden()))).TakingPointer().With(new Afterimage()).Hidden();
 }

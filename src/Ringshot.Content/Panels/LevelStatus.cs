@@ -7,7 +7,7 @@ namespace Ringshot.Content.Panels;
 internal static class LevelStatus
 {
     private const int Stops = 5;
-    private const float Pitch = 84;
+    private const float Pitch = 88;
     private const float StopSide = 44;
     private const float FinaleSide = 76;
 
@@ -16,8 +16,8 @@ internal static class LevelStatus
     public static UiNode Build() => Group(
         "status",
         Counters.Both(),
-        Path().At(Anchor.Top, 0, -140),
-        Text("tx_level", Theme.Bold.Outlined()).Sized(400, 52).At(Anchor.Top, 0, -202));
+        Path().At(Anchor.Top, 0, -148),
+        Text("tx_level", Theme.Bold.Outlined()).Sized(400, 52).At(Anchor.Top, 0, -218));
 
     private static UiNode Path() => Box(
             "plan",
