@@ -6,6 +6,7 @@ public static class Exhibits
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         LoadingTour.Exhibit,
+        .. HomeTours.Exhibits,
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,
         ToastTour.Exhibit,
