@@ -27,7 +27,8 @@ public static class Clips
         .EventAtEnd(endEvent);
 
     /// <summary>Springs from nothing to its size.</summary>
-    public static Clip Pop(string node = "", float seconds = 0.25f) => new Clip("pop", seconds).Scale(node, (0, 0), (seconds, 1, Ease.OutBack));
+    public static Clip Pop(string node = "", float seconds = 0.25f) =>
+        new Clip("pop", seconds).Scale(node, (0, 0), (seconds, 1, Ease.OutBack));
 
     /// <summary>Breathes for ever, to draw the eye.</summary>
     public static Clip Pulse(string node = "", float amount = 0.06f, float period = 1) =>

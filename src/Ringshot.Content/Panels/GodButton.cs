@@ -6,7 +6,7 @@ namespace Ringshot.Content.Panels;
 /// <summary>The round button of god mode, whose ring fills as the player scores.</summary>
 internal static class GodButton
 {
-    private const float Side = 128;
+    private const float Side = 116;
 
     public static UiNode Build()
     {
@@ -17,8 +17,8 @@ internal static class GodButton
         dial.Holding(
             ring,
             Disc("hub", Theme.Sky, Side * 0.74f),
-            Icon("bolt", "god_bolt", 56).At(0, 10),
-            Text("tx_jd", Theme.Caption.Outlined(), "0%").Sized(88, 32).At(0, -27),
+            Icon("bolt", "god_bolt", 48).At(0, 12),
+            Text("tx_jd", Theme.Caption.Outlined(), "0%").Sized(88, 32).At(0, -22),
             Icon("Image (1)", Shapes.Disc).Tinted(Theme.Dimmer).Hidden());
         return Group("god", Glow(), dial, Hint()).Sized(Side).Captioned("@3603");
     }

@@ -26,7 +26,9 @@ internal static class HomeMenu
         .Against(Anchor.TopRight, -4, -108)
         .Holding(
             Entry("btn_setting", "menu_settings", "@3605"),
-            Entry("btn_achievement", "menu_tasks", "@3606").Holding(Dot("newa").At(Anchor.Top, 36, -8).Hidden()).With(new AchievementsBtn()),
+            Entry("btn_achievement", "menu_tasks", "@3606")
+                .Holding(Dot("newa").At(Anchor.Top, 36, -8).Hidden())
+                .With(new AchievementsBtn()),
             Slot("gift", Entry("btn_gift", "store_vip", "@3607")),
             Slot("ranking", Entry("btn_ranking", "menu_ranking", "@3608").With(new RankBtn())),
             Entry("btn_signb", "menu_calendar", "@3609"),

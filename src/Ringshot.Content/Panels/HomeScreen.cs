@@ -9,13 +9,13 @@ namespace Ringshot.Content.Panels;
 internal static class HomeScreen
 {
     /// <summary>From a side of the screen to the middle of the buttons along it.</summary>
-    public const float SideInset = 88;
+    public const float SideInset = 76;
 
     /// <summary>The height of the lowest button of each side.</summary>
     public const float LowRow = 168;
 
     /// <summary>The height of the button above that. The place at the left is the gift box's.</summary>
-    public const float HighRow = 336;
+    public const float HighRow = 328;
 
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplate("UI/Prefabs/HomePanel", Build);
 
@@ -25,7 +25,9 @@ internal static class HomeScreen
             Icon("sp_logo", null).Sized(472, 112).At(Anchor.Top, 0, -146).PlayingUnscaled(Clips.Pop(seconds: 0.5f)),
             Group(
                 "sides",
-                SideButton("btn_skin", Theme.Gold, "home_guns", "@3601", "new").At(Anchor.BottomLeft, SideInset, LowRow).With(new SkinBtn()),
+                SideButton("btn_skin", Theme.Gold, "home_guns", "@3601", "new")
+                    .At(Anchor.BottomLeft, SideInset, LowRow)
+                    .With(new SkinBtn()),
                 SideButton("btn_model", Theme.Go, "home_modes", "@3602", "newmodel").At(Anchor.BottomRight, -SideInset, LowRow),
                 GodButton.Build().At(Anchor.BottomRight, -SideInset, HighRow)),
             Box(nameof(WzMoreGame)).Sized(168, 232).Against(Anchor.BottomLeft, 8, HighRow + 88),

@@ -34,11 +34,15 @@ internal static class LevelStatus
 
         // A mark also paints the way on to the next stop, so the gold always ends at the level in play.
         if (!isFinale)
-            passed.Holding(Flat("trail", Theme.Gold).Sized(Pitch - StopSide / 2, 10).At(Pitch / 2 + StopSide / 4, 0), Halo(index + 1).At(Pitch, 0));
+        {
+            passed.Holding(
+                Flat("trail", Theme.Gold).Sized(Pitch - StopSide / 2, 10).At(Pitch / 2 + StopSide / 4, 0),
+                Halo(index + 1).At(Pitch, 0));
+        }
+
         passed.Holding(Disc("tick", Theme.Go, StopSide + 4).Holding(Icon("check", "check", 28))).PlayingUnscaled(Clips.Pop("tick"));
-        return Box($"level_{index}", isFinale ? Icon("sp_boss", "Level_flag", FinaleSide) : Icon("stop", "Level_stop", StopSide), passed)
-            .Sized(StopSide)
-            .At(Pitch * (index - (Stops - 1) / 2f), 0);
+        var sign = isFinale ? Icon("sp_boss", "Level_flag", FinaleSide) : Icon("stop", "Level_stop", StopSide);
+        return Box($"level_{index}", sign, passed).Sized(StopSide).At(Pitch * (index - (Stops - 1) / 2f), 0);
     }
 
     private static UiNode Halo(int stop) => Disc("halo", Theme.Gold, (stop == Stops - 1 ? FinaleSide : StopSide) + 16);

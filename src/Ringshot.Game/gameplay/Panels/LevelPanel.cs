@@ -1,6 +1,6 @@
 namespace Ringshot.Game;
 
-/// <summary>What the home screen and the in-level panel both show: the level's number, the path of its group and the god meter.</summary>
+/// <summary>What the home screen and the in-level panel share: the level's number, its group's path and the god meter.</summary>
 public abstract class LevelPanel : EffectWidget
 {
     /// <summary>Whether the gun in hand goes on firing while it is held.</summary>
@@ -24,7 +24,7 @@ public abstract class LevelPanel : EffectWidget
 
     protected GodGauge Gauge => _gauge;
 
-    /// <summary>Marks the first <paramref name="level"/> levels as passed, the last of them with a burst if that is asked for.</summary>
+    /// <summary>Marks the first <paramref name="level"/> levels as passed, the last with a burst if that is asked for.</summary>
     public void OverMapTemp(int level, bool iseffect)
     {
         for (int i = 0; i < Lis_OverRect.Count; i++)
@@ -58,8 +58,9 @@ public abstract class LevelPanel : EffectWidget
             Lis_OverRect.Add(Node.Require($"level_{i}").Require("sp_over"));
 
         string? finale = Lis_MapLis.LastOrDefault()?.GameStartManage.Split(',').LastOrDefault(code => code is "1" or "2");
-        if (finale is not null)
-            Node.Require<Image>("sp_boss").Sprite = GuiAtlas.GetSprite(GuiAtlas.AtlasType.Game, finale == "1" ? "Level_boss" : "Level_gift");
+        if (finale is null)
+            return;
+        Node.Require<Image>("sp_boss").Sprite = GuiAtlas.GetSprite(GuiAtlas.AtlasType.Game, finale == "1" ? "Level_boss" : "Level_gift");
     }
 
     private void SetLevelTx() => Node.Require<Label>("tx_level").Text = $"{StringTemplate.TextOf("@1008")} {GameArchives.LevelIndex}";

@@ -56,7 +56,9 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
             var icon = (UiNode)template.Copy(template.Parent);
             icon.Active = true;
             icon.Require<Animator>().Speed = random.Range(0.4f, 1f);
-            icon.AnchoredPosition = amount > 1 ? new Vector2(random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter)) : default;
+            icon.AnchoredPosition = amount > 1
+                ? new Vector2(random.Range(-Scatter, Scatter), random.Range(-Scatter, Scatter))
+                : Vector2.Zero;
             icon.TweenScale(0.5f, random.Value()).WithDelay(FlightDelay);
             icon.TweenPosition(target.Position, random.Value()).WithDelay(FlightDelay).OnComplete(() =>
             {
