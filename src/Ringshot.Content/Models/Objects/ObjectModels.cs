@@ -46,10 +46,13 @@ public static class ObjectModels
     /// <param name="sound">Only for a sound beyond the one that the level object plays.</param>
     /// <param name="inside">The colour of the cut faces, for a model whose ink lines would otherwise darken them.</param>
     internal static Node Breakable(
-        this Node whole, Node burst, string sound = "", int chunks = FractureCut.UsualCount, Color? inside = null) =>
-        new Node("model") { Layer = whole.Layer }.Holding(whole, burst.Hidden()).With(
-            new Fracture { Whole = whole, Cut = new FractureCut(whole.Require<MeshView>().Mesh!, chunks, inside: inside) },
-            new BrokenControl { SoundKey = sound, lis_Effect = [burst] });
+        this Node whole, Node burst, string sound = "", int chunks = FractureCut.UsualCount, Color? inside = null)
+    {
+        var mesh = whole.Require<MeshView>().Mesh!;
+        return new Node("model") { Layer = whole.Layer }.Holding(whole, burst.Hidden()).With(
+            new Fracture { Whole = whole, Cut = new FractureCut(mesh, chunks, inside: inside) },
+            new BrokenControl { SoundKey = sound, ShieldScale = ShieldModels.ScaleToCover(mesh), lis_Effect = [burst] });
+    }
 
     /// <summary>A slab with an ink line round it, as in a comic.</summary>
     internal static MeshBuilder Inked(

@@ -8,6 +8,12 @@ namespace Ringshot.Content.Models;
 /// </summary>
 internal static class ShieldModels
 {
+    /// <summary>Measured to the flats, so that panes of any shape cover as much.</summary>
+    private const float PaneRadius = 1.88f;
+
+    /// <summary>How far a slanting shot moves sideways between the pane and what it guards.</summary>
+    private const float Slant = 0.25f;
+
     /// <summary>How far a lock stands out toward the gun: clear of the shield, when it is placed as deep as the shield's owner.</summary>
     private const float LockLead = 0.8f;
 
@@ -50,6 +56,9 @@ internal static class ShieldModels
         .Playing(new Clip("idle", 1.8f).Looping().Roll("", (1.2f, 0), (1.3f, 9), (1.45f, -9), (1.6f, 5), (1.7f, 0)))
         .Breakable(ObjectEffects.Shatter(Blue, 0.4f).At(0, 0, -LockLead), chunks: 12, inside: Blue);
 
+    public static float ScaleToCover(Mesh mesh) =>
+        MathF.Max(1, (mesh.Vertices.ToArray().Max(vertex => vertex.Position.XY().Length()) + Slant) / PaneRadius);
+
     private static Node Shield(string name, MeshBuilder pane, Color color, params Node[] extras) => pane
         .Whole($"@{name} (single mesh)", Layers.Shield, s_glass)
         .Holding(extras)
@@ -57,8 +66,7 @@ internal static class ShieldModels
 
     private static MeshBuilder Pane(Color color, int sides)
     {
-        // Measured across the flats, so that panes of any shape cover as much.
-        float radius = 1.88f / float.CosPi(1f / sides);
+        float radius = PaneRadius / float.CosPi(1f / sides);
         var shine = Color.White.WithAlpha(0.4f);
         return new MeshBuilder()
             .Lathe(color, [(0, -0.03f), (radius * 0.6f, -0.03f), (radius - 0.1f, 0), (0, 0.03f)], sides).Along(Axis.Z)

@@ -12,6 +12,9 @@ public sealed class BrokenControl : Component
     /// <summary>The sound of the break, if the model has one of its own.</summary>
     public string SoundKey = "";
 
+    /// <summary>How much a shield is widened to cover this model, so that no shot gets at it round the edge.</summary>
+    public float ShieldScale = 1;
+
     /// <summary>The pivot of the level object that this model belongs to.</summary>
     public Node? TweenId;
 

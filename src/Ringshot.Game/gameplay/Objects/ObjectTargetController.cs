@@ -88,6 +88,8 @@ public abstract partial class ObjectTargetController : Component
         _shield.Parent = Node.Parent;
         _shield.ShieldLevel = ShieldLevel;
         _shield.Node.LocalPosition = new Vector3(0, 0, -ShieldGap);
+        if (LoadObject?.Get<BrokenControl>() is { ShieldScale: var scale })
+            _shield.Node.LocalScale = new Vector3(scale, scale, 1);
         _shield.Json_UnlockData = Json_LineData is null ? null : RecordReader.Locks(Json_LineData);
         _shield.ED_OnBuildFailed += FailBuild;
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Ringshot.Content;
 using Ringshot.Content.Kit;
 using Ringshot.Content.Models;
@@ -93,6 +94,23 @@ public sealed class ObjectModelTests : GameTest
         Show("shield/Shield_1").Position -= Vector3.UnitZ / 2;
         var padlock = Show("shield/unlockS");
         Assert.Same(padlock, Shoot(Vector3.Zero, from: new Vector3(5, 5, 0))!.Value.Node.Parent);
+    }
+
+    [Theory]
+    [InlineData("Object_Boss", "boss01S")]
+    [InlineData("Object_Boss", "boss02S")]
+    [InlineData("Object_Boss", "boss03S")]
+    [InlineData("Object_GoldTarget", "goldS")]
+    [InlineData("Object_Target", "targetS")]
+    public void NoShotGetsRoundAShield(string template, string name)
+    {
+        Play.Start();
+        Show($"Object/{template}").Require<ObjectTargetController>().Json_LineData =
+            new JsonObject { ["objname"] = name, ["objz"] = "0", ["linepos"] = "0|0", ["shieldlevel"] = "0" };
+        Play.Wait(0.5f);
+        var layers = Enumerable.Range(0, 32).SelectMany(step => Outline.Circle(step * 0.1f, 36))
+            .Select(aim => Shoot(new Vector3(aim.X, aim.Y, 0), from: new Vector3(5, 4, 0))?.Node.Layer);
+        Assert.Equal([Layers.Shield], layers.OfType<int>().Distinct());
     }
 
     [Theory]
