@@ -5,7 +5,7 @@ const string Settings = $"src/Ringshot.Desktop/{Configuration.FileName}";
 
 if (args.Length > 0 || !File.Exists(Settings))
 {
-    Console.Error.WriteLine($"Writes the level files and their table into {Assets}. Run it from the repository's root, with no arguments.");
+    Console.Error.WriteLine($"Writes the levels and their tables into {Assets}. Run it in the repository's root, with no arguments.");
     return 1;
 }
 

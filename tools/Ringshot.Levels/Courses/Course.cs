@@ -19,7 +19,8 @@ public sealed record Course(Type RowType, string Folder, string Prefix, IReadOnl
     public IEnumerable<(string Path, Level Level)> Files => Levels.Select((level, index) => (PathOf(FileName(index)), level));
 
     /// <summary>The text of its table's file.</summary>
-    public string Table => string.Concat([Line(TableColumn.Of(RowType).Select(column => column.Name)), .. Levels.Select(Row), .. OtherRows]);
+    public string Table =>
+        string.Concat([Line(TableColumn.Of(RowType).Select(column => column.Name)), .. Levels.Select(Row), .. OtherRows]);
 
     private IReadOnlyList<string> OtherRows { get; init; } = [];
 

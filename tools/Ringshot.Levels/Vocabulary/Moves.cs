@@ -23,7 +23,8 @@ public static class Moves
     /// <summary>Jumps among its own place and at least three more, while doubles of it stand at three of the others.</summary>
     /// <param name="tell">The seconds after a jump for which the real one stands alone.</param>
     /// <param name="shown">The seconds for which the doubles then stay.</param>
-    public static ObjectRecord JumpsAmongDecoys(this ObjectRecord piece, float wait, float tell, float shown, IEnumerable<Vector3> places) =>
+    public static ObjectRecord JumpsAmongDecoys(
+        this ObjectRecord piece, float wait, float tell, float shown, IEnumerable<Vector3> places) =>
         piece.Jumps(wait, places) with { MoveType = 3, Delayed = tell, Interval = shown };
 
     /// <summary>Circles around a centre.</summary>
@@ -37,5 +38,5 @@ public static class Moves
     }
 
     private static ObjectRecord Along(this ObjectRecord piece, IEnumerable<Vector3> places, float wait) =>
-        piece with { Track = [.. places.Select(Places.Spot).Prepend(piece.LinePos).Select(spot => new ObjectRecord.Point(spot, wait))] };
+        piece with { Track = [new(piece.LinePos, wait), .. places.Select(place => new ObjectRecord.Point(Places.Spot(place), wait))] };
 }

@@ -39,7 +39,7 @@ public static class Pieces
     /// <summary>1.2 across, for <see cref="Shielded"/>.</summary>
     public static ObjectRecord Lock(Vector3 place) => Still(Kinds.Unlock, "unlockS", place);
 
-    /// <summary>Behind a shield, 3.8 across, that can be broken once all the locks are. The editor keeps locks at their owner's depth.</summary>
+    /// <summary>Behind a shield, 3.8 across, that can be broken once all the locks are. They take its depth.</summary>
     public static ObjectRecord Shielded(this ObjectRecord piece, params IEnumerable<ObjectRecord> locks)
     {
         ObjectRecord[] unlocks = [.. locks.Select(padlock => padlock with { ObjZ = piece.ObjZ })];

@@ -18,7 +18,7 @@ public sealed record ObjectRecord(ObjectRecord.Kinds Kind, string ObjectName)
     /// <summary>The depth of the object and of its whole track.</summary>
     public float ObjZ { get; init; } = 10;
 
-    /// <summary>0 still, 1 along the track, 2 and 4 to random points, 3 so with substitutes, 5 and 6 around point 0, 7 across.</summary>
+    /// <summary>0 still, 1 in order, 2 and 4 at random, 3 so with substitutes, 5 and 6 around point 0, 7 across the view.</summary>
     public int MoveType { get; init; }
 
     /// <summary>The seconds for which substitutes stay.</summary>
