@@ -5,6 +5,7 @@ public static class Exhibits
 {
     public static IReadOnlyList<Exhibit> All { get; } =
     [
+        LevelTour.Exhibit,
         LoadingTour.Exhibit,
         .. HomeTours.Exhibits,
         ObjectTour.Exhibit,
