@@ -19,6 +19,7 @@ internal static class ShieldModels
 
     private static readonly Color Blue = Color.Hex(0x1F7DF2);
     private static readonly Color Ice = Color.Hex(0xD6F7FF);
+    private static readonly Color Copper = Color.Hex(0xFF8A1F);
     private static readonly Material s_glass = new() { Gloss = 0.25f, Glow = 0.8f, Translucent = true, CastsShadow = false };
 
     /// <summary>The shield that nothing opens: red, and struck through like a road sign.</summary>
@@ -29,16 +30,16 @@ internal static class ShieldModels
         return Shield("Shield_0", pane, red);
     }
 
-    /// <summary>The shield that opens with its last lock. It is blue like its locks, and counts them on a badge.</summary>
+    /// <summary>The shield that opens with its last lock. A badge counts the locks that are left.</summary>
     public static Node Locked()
     {
         const float BadgeHeight = 1.62f;
         var mark = new MeshBuilder()
-            .Extrude(Theme.Ink, Outline.Circle(0.42f, 12), 0.16f)
+            .Extrude(Blue.Shaded(), Outline.Circle(0.42f, 12), 0.16f)
             .Extrude(Color.White, Shackle(0.16f, 0.09f, 0.14f), 0.18f).At(0, 0.11f, 0)
             .Box(Color.White, 0.44f, 0.3f, 0.2f).At(0, -0.1f, 0);
         var pane = Pane(Blue, sides: 18)
-            .Add(mark).At(1.4f, -1.05f, 0).Mirror(Axis.X)
+            .Add(mark).Scale(0.8f, 0.8f, 1).At(1.3f, -0.98f, 0).Mirror(Axis.X)
             .Inked(Blue, Outline.Circle(0.58f, 14), 0.22f).At(0, BadgeHeight, 0);
         var counter = new Node("Number").At(0, BadgeHeight, -0.16f)
             .With(new WorldSprite { Sprite = Sprites.Named("shield_0"), Size = new Vector2(0.74f, 1) });
@@ -47,14 +48,14 @@ internal static class ShieldModels
 
     public static Node Lock() => new MeshBuilder()
         .Inked(Ice, Shackle(0.38f, 0.22f, 0.25f), 0.2f, line: 0.05f, bevel: 0.04f).At(0, 0.32f, 0)
-        .Inked(Blue, Outline.RoundedRectangle(1.14f, 0.86f, 0.2f, 2), 0.38f, line: 0.05f, bevel: 0.08f).At(0, -0.2f, 0)
+        .Inked(Copper, Outline.RoundedRectangle(1.14f, 0.86f, 0.2f, 2), 0.38f, line: 0.05f, bevel: 0.08f).At(0, -0.2f, 0)
         .Extrude(Color.White, Outline.Circle(0.3f, 12), 0.41f).At(0, -0.2f, 0)
         .Extrude(Theme.Ink, [.. Outline.Arc(0, -0.12f, 0.12f, -55, 235, 7), (-0.1f, -0.4f), (0.1f, -0.4f)], 0.44f)
         .All().At(0, 0, -LockLead)
         .Whole("unlock", Layers.Shield, TargetModels.Paintwork, new BoxShape(1.24f, 1.4f, 0.4f))
         .Change(whole => whole.Require<Collider>().Center = new Vector3(0, 0.04f, -LockLead))
         .Playing(new Clip("idle", 1.8f).Looping().Roll("", (1.2f, 0), (1.3f, 9), (1.45f, -9), (1.6f, 5), (1.7f, 0)))
-        .Breakable(ObjectEffects.Shatter(Blue, 0.4f).At(0, 0, -LockLead), chunks: 12, inside: Blue);
+        .Breakable(ObjectEffects.Shatter(Copper, 0.4f).At(0, 0, -LockLead), chunks: 12, inside: Copper);
 
     public static float ScaleToCover(Mesh mesh) =>
         MathF.Max(1, (mesh.Vertices.ToArray().Max(vertex => vertex.Position.XY().Length()) + Slant) / PaneRadius);
