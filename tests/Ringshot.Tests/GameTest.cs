@@ -9,6 +9,10 @@ namespace Ringshot.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
+    private static readonly string s_cipherKey = Configuration
+        .Read(Path.Combine(AppContext.BaseDirectory, Configuration.FileName), new Log())
+        .GetString(EncryptHelper.DESKeyPath);
+
     private Driver? _play;
 
     /// <summary>What the game is launched with. Change it before the first use of <see cref="Play"/>.</summary>
@@ -25,25 +29,23 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Overlays a value of the configuration, such as "Remote/EnableBanner", before the game starts.</summary>
-    protected void Configure(string path, object value)
-    {
-        var earlier = Options.Adjust;
-        Options = Options with { Adjust = launch => With(earlier(launch)) };
+    protected void Configure(string path, object value) => Adjust(launch => launch with { Overlay = launch.Overlay.With(path, value) });
 
-        LaunchOptions With(LaunchOptions launch) => launch with { Overlay = launch.Overlay.With(path, value) };
-    }
+    /// <summary>Puts a text in place of a resource, before the game starts.</summary>
+    protected void ReplaceText(string path, Func<string> text) =>
+        Adjust(launch => launch with { Resources = new ResourceCatalog(launch.Resources).Add(path, text) });
+
+    /// <summary>Puts a level of these objects in place of the first, before the game starts.</summary>
+    protected void ReplaceFirstLevel(params ObjectRecord[] objects) => ReplaceFirstLevel(LevelText.Of(new LevelRecord { Objects = objects }));
 
     /// <summary>Puts a level with this plain text in place of the first, before the game starts.</summary>
-    protected void ReplaceFirstLevel(string plainText)
-    {
-        // Sealing takes the cipher key of a run.
-        using var keyHolder = new Driver();
-        keyHolder.Start();
-        string file = LevelFile.Seal(plainText);
-        var earlier = Options.Adjust;
-        Options = Options with { Adjust = launch => With(earlier(launch)) };
+    protected void ReplaceFirstLevel(string plainText) =>
+        ReplaceText(LevelFile.BasicFolder + "level_1001", () => LevelFile.Seal(plainText, s_cipherKey));
 
-        LaunchOptions With(LaunchOptions launch) =>
-            launch with { Resources = new ResourceCatalog(launch.Resources).Add(LevelFile.BasicFolder + "level_1001", () => file) };
+    /// <summary>Changes each launch further, before the game starts.</summary>
+    protected void Adjust(Func<LaunchOptions, LaunchOptions> change)
+    {
+        var earlier = Options.Adjust;
+        Options = Options with { Adjust = launch => change(earlier(launch)) };
     }
 }

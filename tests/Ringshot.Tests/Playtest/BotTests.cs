@@ -104,8 +104,6 @@ public sealed class BotTests : GameTest
         });
     }
 
-    private void ReplaceFirstLevel(ObjectRecord[] objects) => ReplaceFirstLevel(LevelText.Of(new LevelRecord { Objects = objects }));
-
     private sealed class Saboteur : Component
     {
         public string Fault = "";

@@ -8,7 +8,6 @@ public sealed partial class GameScene
     /// <summary>The level file that is played in place of one that can't be built.</summary>
     public const string SpareLevel = "level_spare";
 
-    private const string BasicLevelFolder = "MapData/MapConfig/";
     private const int SpareBullets = 5;
 
     /// <summary>The targets that have to be broken.</summary>
@@ -35,7 +34,7 @@ public sealed partial class GameScene
         (IsNoAmmo, IsGameLose, sTouchPanel.IsNoAmmo) = (false, false, false);
 
         // A count that a damaged store made negative would leave every object unbuilt.
-        BuildLevelFile(BasicLevelFolder + level.MapConfigName, Math.Max(Run.Settings.GetInt(buildsKey), 0));
+        BuildLevelFile(LevelFile.BasicFolder + level.MapConfigName, Math.Max(Run.Settings.GetInt(buildsKey), 0));
         CountUp(buildsKey);
         An_Parent.Play("camera_gun_up");
     }
@@ -130,8 +129,8 @@ public sealed partial class GameScene
     private void ReplaceBrokenLevel(string path, string reason)
     {
         Run.Log.Error($"The level \"{path}\" can't be played: {reason}");
-        if (path != BasicLevelFolder + SpareLevel)
-            BuildLevelFile(BasicLevelFolder + SpareLevel, 0);
+        if (path != LevelFile.BasicFolder + SpareLevel)
+            BuildLevelFile(LevelFile.BasicFolder + SpareLevel, 0);
     }
 
     private void OnIsTarget(BrokenControl control)
