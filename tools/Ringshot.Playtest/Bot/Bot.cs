@@ -86,14 +86,15 @@ public sealed partial class Bot(Driver game)
         return true;
     }
 
-    private void RetryIfLost()
-    {
-        if (!HasLost)
-            return;
-        Await(() => !HasLost || game.CanTap(RetryButton), "the retry button");
-        if (HasLost)
-            game.TapWhenReady(RetryButton);
-    }
+    /// <summary>It keeps tapping, since the button is deaf while a revive is on its way.</summary>
+    private void RetryIfLost() => Await(
+        () =>
+        {
+            if (HasLost && game.CanTap(RetryButton))
+                game.Tap(RetryButton);
+            return !HasLost;
+        },
+        "the lose screen to go");
 
     /// <summary>False once the level is counted or lost.</summary>
     private bool AwaitNextShot(int level)
