@@ -49,6 +49,9 @@ public sealed partial class Driver : IDisposable
 
     public string DataPath { get; }
 
+    /// <summary>The window is there to be watched and photographed; drawing every frame would slow a playtest to a crawl.</summary>
+    public int FramesPerDraw { get; set; } = 12;
+
     /// <summary>The time that the frames so far stand for, restarts and all.</summary>
     public TimeSpan Played => TimeSpan.FromSeconds(_frames * FrameTime);
 
@@ -91,7 +94,7 @@ public sealed partial class Driver : IDisposable
         _frames++;
         FrameStarting?.Invoke();
         run.Frame(FrameTime);
-        if (run.Time.FrameCount % _options.FramesPerDraw == 0)
+        if (run.Time.FrameCount % FramesPerDraw == 0)
             _window?.Draw(run);
         FrameEnded?.Invoke();
         FailOnErrors();

@@ -22,9 +22,6 @@ public sealed record DriverOptions
     /// <summary>Opens the real window, which needs a display.</summary>
     public bool Window { get; init; }
 
-    /// <summary>The window is there to be watched and photographed; drawing every frame would slow a playtest to a crawl.</summary>
-    public int FramesPerDraw { get; init; } = 12;
-
     /// <summary>Changes anything else about each launch, such as its configuration.</summary>
     public Func<LaunchOptions, LaunchOptions> Adjust { get; init; } = launch => launch;
 }

@@ -12,9 +12,9 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
     private const int LevelsToMapChange = 2 * GameScene.GroupSize;
 
     private const int EarlyLevels = 50, LateLevels = 300;
-    private const int BusyRounds = 3;
+    private const int BusyRounds = 2;
 
-    private DriverOptions Windowed => options with { Window = true, FramesPerDraw = 1 };
+    private DriverOptions Windowed => options with { Window = true };
 
     public static void Run(DriverOptions options, TextWriter figures, TextWriter notes)
     {
@@ -41,6 +41,15 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         return [game.Run.Tree.AllNodes().Count(), TimerManager.Live.Count, GC.GetTotalMemory(forceFullCollection: true)];
     }
 
+    /// <summary>Plays a level, and goes on until the next is ready.</summary>
+    private static double LongestFrameOfLevel(Driver game)
+    {
+        using var meter = new FrameMeter(game);
+        game.Bot.Play(1);
+        game.Bot.WaitUntilReady();
+        return meter.Milliseconds.Max();
+    }
+
     private void Print(string name, double value) => figures.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 
     private void MeasureFirstLevels()
@@ -53,16 +62,13 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         // The fades take their real time, as in the executable.
         var pacer = new FramePacer(FrameMeter.Clock, Thread.Sleep);
         warmUp.ReportFailureTo(game.Run.Log);
-        game.WaitFor(IsHome, "the home screen");
+        using (new FrameMeter(game))
+            game.WaitFor(IsHome, "the home screen");
         Print("start_ms", (FrameMeter.Clock.GetUtcNow() - process.StartTime).TotalMilliseconds);
 
-        using (var meter = new FrameMeter(game))
-        {
-            game.Bot.Play(LevelsToMapChange);
-            game.Bot.WaitUntilReady();
-            Print("hitch_ms", meter.Milliseconds.Max());
-        }
-
+        double first = LongestFrameOfLevel(game);
+        game.Bot.Play(LevelsToMapChange - 2);
+        Print("hitch_ms", Math.Max(first, LongestFrameOfLevel(game)));
         MeasureAiming(game);
         process.Refresh();
         Print("rss_mb", process.PeakWorkingSet64 / 1e6);

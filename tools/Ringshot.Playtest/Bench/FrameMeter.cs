@@ -1,15 +1,17 @@
 namespace Ringshot.Playtest;
 
-/// <summary>Records what each frame costs while it lives. The bot's thinking between frames is left out.</summary>
+/// <summary>While it lives, every frame is drawn and its cost recorded. The bot's thinking between frames is left out.</summary>
 internal sealed class FrameMeter : IDisposable
 {
     private readonly Driver _game;
+    private readonly int _framesPerDraw;
     private long _startedAt;
     private long _bytesAtStart;
 
     public FrameMeter(Driver game)
     {
-        _game = game;
+        (_game, _framesPerDraw) = (game, game.FramesPerDraw);
+        game.FramesPerDraw = 1;
         game.FrameStarting += Begin;
         game.FrameEnded += End;
     }
@@ -27,6 +29,7 @@ internal sealed class FrameMeter : IDisposable
 
     public void Dispose()
     {
+        _game.FramesPerDraw = _framesPerDraw;
         _game.FrameStarting -= Begin;
         _game.FrameEnded -= End;
     }
