@@ -11,6 +11,7 @@ public static class Exhibits
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,
         ToastTour.Exhibit,
+        AimTour.Exhibit,
         GoalNoticeTour.Exhibit,
         .. ServiceTours.Exhibits,
         .. StageTours.Exhibits,

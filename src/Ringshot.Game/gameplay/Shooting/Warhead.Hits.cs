@@ -56,6 +56,8 @@ public sealed partial class Warhead
             TwicePhysicsRaycast(hit.Collider, null, path.AddTime, Layers.Target, isRing: true, "");
         else
             PlayEffect(hit.Point);
+        if (hit.Node.Layer == Layers.Metal)
+            SampleSound2D.PlayEffect("Metal");
         LoseEfficacy(isHide: false, hit.Point);
     }
 
@@ -100,6 +102,7 @@ public sealed partial class Warhead
 
     private void StopAtShield(CastHit hit)
     {
+        SampleSound2D.PlayEffect("shield");
         PlayEffect(hit.Point);
         LoseEfficacy();
     }
