@@ -102,14 +102,19 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         {
             game.Bot.WaitUntilReady();
             using var meter = new FrameMeter(game);
+
+            // After the meter's own listener, so that the counting is not timed.
+            game.FrameEnded += CountBodies;
             game.Bot.Play(1);
+            game.FrameEnded -= CountBodies;
             times.AddRange(meter.Milliseconds);
-            bodies = Math.Max(bodies, game.Run.Tree.FindAll<Body>().Count);
         }
 
-        notes.WriteLine($"busy_ms and busy_p99_ms are of level {level} under automatic fire, not of a pig stage; it left {bodies} bodies.");
+        notes.WriteLine($"busy_ms and busy_p99_ms are of level {level} under automatic fire, with up to {bodies} bodies, not of a pig stage.");
         Print("busy_ms", FrameMeter.Percentile(times, 0.5));
         Print("busy_p99_ms", FrameMeter.Percentile(times, 0.99));
+
+        void CountBodies() => bodies = Math.Max(bodies, game.Run.Tree.FindAll<Body>().Count);
     }
 
     /// <summary>The keys of the level with the most targets, and of an automatic gun.</summary>
