@@ -39,6 +39,19 @@ public sealed class ObjectMovementTests : LevelObjectTest
         Assert.Equal(0, ShownPuffs);
     }
 
+    [Fact]
+    public void AJumpingWallPuffsUntilItHasShattered()
+    {
+        var wall = Grown("Obstacle", "objname=brickS movetype=1 speed=150 vec=0|0|0.2|2|0|0.2|").LoadObject!.Require<Obstacle>();
+        Assert.True(wall.CanHitObstacle(wall.HitBreakForce));
+        Play.Wait(2.2f);
+        Assert.NotEqual(0, ShownPuffs);
+
+        Blast(wall.Lis_Models[0].Require<BrokenControl>());
+        Play.Wait(2.2f);
+        Assert.Equal(0, ShownPuffs);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(6, -1)]

@@ -20,7 +20,9 @@ public sealed class ObjectObstacle : ObjectTargetController
     /// <summary>Passes on every time that the wall counts as broken, the later ones too.</summary>
     public void OnBreakToPieces()
     {
-        NoteBreak();
+        // A wall counts as broken from the firing on, but stays up, puffs and all, if the shot never gets there.
+        if (LoadObject?.Get<Obstacle>() is { } wall && wall.BreakLevel == wall.Lis_Models.Count)
+            NoteBreak();
         ED_OnHitSomething?.Invoke();
     }
 }

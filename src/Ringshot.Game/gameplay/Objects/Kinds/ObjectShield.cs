@@ -68,6 +68,7 @@ public sealed class ObjectShield : ObjectTargetController
     private void AddLock(JsonObject record)
     {
         var unlock = PoolManager.Live.CreatePool(LockTemplate, Parent).Require<ObjectUnlock>();
+        unlock.ShieldLevel = ShieldLevel;
         unlock.Node.LocalPosition = Vector3.Zero;
         unlock.Json_LineData = record;
         unlock.ED_OnBreakieces += OnBreakiecesMinor;
