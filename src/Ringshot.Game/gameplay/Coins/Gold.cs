@@ -9,11 +9,6 @@ public sealed class Gold : Component, IContactListener, IRunListener
     /// <summary>The seconds after which a coin that has met no floor counts as landed, since the level waits for it.</summary>
     public const float LongestFlight = 4;
 
-    private const string LandingSound = "goldD";
-
-    /// <summary>Chimes that begin closer together than so many seconds are heard as one, only louder.</summary>
-    private const float ChimeGap = 0.04f;
-
     /// <summary>Vanishes at once on landing; otherwise it lies there for a second.</summary>
     public bool isFallVanish;
 
@@ -96,8 +91,7 @@ public sealed class Gold : Component, IContactListener, IRunListener
         if (!IsCanHide || IsLand)
             return;
         IsLand = true;
-        if (!SampleSound2D.IsEffectPlaying(LandingSound) || SampleSound2D.GetEffectTime(LandingSound) >= ChimeGap)
-            SampleSound2D.PlayEffect(LandingSound);
+        SampleSound2D.PlayEffect("goldD");
         if (isFallVanish)
             Vanish();
         else

@@ -48,6 +48,9 @@ public sealed partial class GamePanel : LevelPanel
     {
         Gauge.Hide();
         Tx_Count.Node.Parent!.Active = false;
+
+        // A last bullet can land after the level was given up for lost. A retry would then run into the step to the next level.
+        sp_mask.Active = false;
     }
 
     protected override void SuperOnAwake()

@@ -39,6 +39,9 @@ public sealed partial class GameScene
         An_Parent.Play("camera_gun_up");
     }
 
+    /// <inheritdoc cref="InitOject"/>
+    public void UpdateTarget() => InitOject();
+
     /// <param name="earlierBuilds">How often the level has been built before. Some objects appear only from a later build on.</param>
     private void BuildLevelFile(string path, int earlierBuilds)
     {

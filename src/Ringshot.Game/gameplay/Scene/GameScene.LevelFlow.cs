@@ -119,6 +119,9 @@ public sealed partial class GameScene
     {
         BulletTime();
         TouchResetSights();
+
+        // The aim panel reports no release after this, and obstacles would go on counting for an automatic gun.
+        isTouchDown = false;
         foreach (var bullet in ActiveBullets())
             bullet.ED_OnNoAmmo = null;
         Timers.ClearTimer(OnNoAmmo);
@@ -141,7 +144,10 @@ public sealed partial class GameScene
 
     private void OnGamePanel_ClickResurgence()
     {
-        (IsResurgence, IsGameLose, IsMapEnd) = (true, false, false);
+        // A late hit has cleared the level while the advert ran, and there is nothing left to revive.
+        if (IsMapEnd)
+            return;
+        (IsResurgence, IsGameLose) = (true, false);
         GiveBulletsBack();
 
         // The shot that struck the pitfall may have broken the last target too.

@@ -94,6 +94,7 @@ public sealed partial class GameScene
             panel.BulletCount = BulletCount;
             panel.NowMapIndex = NowMapIndex;
             panel.IsUseGod = byGodMode;
+            panel.IsFullAutomatic = SkinTemp.FullAutomatic;
             panel.ED_OnClickGod += OnClickGod;
             panel.ED_OnClickReset += OnGamePanel_ClickReset;
             panel.ED_OnClickResurgence += OnGamePanel_ClickResurgence;

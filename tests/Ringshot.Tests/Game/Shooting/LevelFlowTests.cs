@@ -82,6 +82,22 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void ATargetThatBreaksAfterTheBulletsRanOutTakesTheLoseScreenAway()
+    {
+        ReplaceFirstLevel(Target(s_left));
+        Play.Bot.Miss();
+        Play.Until("btn_Reset");
+
+        var target = Assert.Single(Scene.Lis_BrokenControl);
+        target.ExplodeBroken(target.Node.Position, WzApplication.TapticImpactType.Light, 1, 1, isExplode: true);
+        Play.WaitFor(() => Scene.IsMapEnd, "the clear");
+
+        Assert.False(Play.IsShown("btn_Reset"));
+        Play.Bot.WaitUntilReady();
+        Assert.Equal((2, 1), (GameArchives.LevelIndex, Scene.NowMapIndex));
+    }
+
+    [Fact]
     public void AClearCountsOnceWhenCoinsLandAfterItsTimer()
     {
         ReplaceFirstLevel(Target(s_left));
