@@ -6,6 +6,7 @@ namespace Ringshot.Content.Guns;
 internal static class Bullets
 {
     private static readonly Material s_bright = new() { Gloss = 0.4f, Glow = 0.7f, CastsShadow = false };
+    private static readonly Curve s_spindle = new((0, 0.3f), (0.15f, 1), (1, 0));
 
     public static Node Build(Family family, Gun gun)
     {
@@ -22,9 +23,16 @@ internal static class Bullets
 
     /// <summary>Flies from the muzzle in place of a bullet that appears far out.</summary>
     public static Node Tracer(Family family) => new Node(family.Name)
-        .With(Streak(Fire.Flame, family.Streak, 0.16f))
-        .Holding(new Node("core").With(Streak(Fire.Hot, family.Streak * 0.5f, 0.16f)));
+        .With(Streak(Fire.Flame, family.Streak, 0.14f), Streak(Fire.Hot, family.Streak * 0.55f, 0.14f, order: 1));
 
-    private static Trail Streak(Color color, float width, float life) =>
-        new() { Color = color, Width = width, Life = life, WidthOverLife = OverLife.Shrink, ColorOverLife = OverLife.FadeOut };
+    private static Trail Streak(Color color, float width, float life, int order = 0) => new()
+    {
+        Sprite = ParticleSprites.Beam,
+        Color = color,
+        Width = width,
+        Life = life,
+        WidthOverLife = s_spindle,
+        ColorOverLife = OverLife.FadeOut,
+        SortOrder = order,
+    };
 }

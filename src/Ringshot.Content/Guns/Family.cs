@@ -32,13 +32,13 @@ internal sealed record Family(string Name, params Gun[] Guns)
     public float Size { get; init; } = 0.62f;
 
     /// <summary>The Euler angles at which the gun is held, turned so far that its side shows.</summary>
-    public Vector3 Pose { get; init; } = new(-3, -27, 0);
+    public Vector3 Pose { get; init; } = new(-2, -32, 0);
 
     /// <summary>The size of the muzzle flash, a pistol's being 1.</summary>
     public float Flash { get; init; } = 1;
 
     /// <summary>The width of the streak that a shot draws.</summary>
-    public float Streak { get; init; } = 0.09f;
+    public float Streak { get; init; } = 0.14f;
 
     /// <summary>The layers of the effect where a shot lands.</summary>
     public ParticleRecipe[] Hit { get; init; } = HitEffects.Plain;

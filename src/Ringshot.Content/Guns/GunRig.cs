@@ -14,10 +14,10 @@ internal static class GunRig
     private const float RootScale = 20;
 
     /// <summary>Seen from the eye: just below the lowest targets, and a little right of the middle.</summary>
-    private static readonly Vector3 s_muzzlePlace = new(0.02f, -0.97f, 3);
+    private static readonly Vector3 s_muzzlePlace = new(-0.04f, -0.97f, 3);
 
     /// <summary>It casts no shadow, which would show that nobody is holding it.</summary>
-    public static Material Plastic { get; } = new() { Gloss = 0.35f, Glow = 0.4f, CastsShadow = false, Fogged = false };
+    public static Material Plastic { get; } = new() { Gloss = 0.35f, Glow = 0.28f, CastsShadow = false, Fogged = false };
 
     public static Node Build(Family family, Gun gun)
     {

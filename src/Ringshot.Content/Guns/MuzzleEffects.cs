@@ -50,8 +50,8 @@ internal static class MuzzleEffects
         Dust.Scaled(0.3f) with { Bursts = [4], Emitter = Emitter.Cone(Vector3.UnitZ, 50), Life = (0.25f, 0.4f) },
         ShockWave with { Bursts = [Math.Sign(grade)], Size = 0.9f, Life = 0.2f, Colors = [glow] },
         Spray(glow, 6 + 4 * grade),
-        Flash with { Size = 1.05f, Life = 0.12f, Colors = [grade == 0 ? Fire.Flame : glow] },
-        Flash with { Size = 0.6f, Life = 0.1f, Colors = [Fire.Hot] },
+        Flash with { Size = 0.85f, Life = 0.12f, Colors = [grade == 0 ? Fire.Flame : glow] },
+        Flash with { Size = 0.5f, Life = 0.1f, Colors = [Fire.Hot] },
     ];
 
     private static ParticleRecipe[] Swish(Color glow) => [ShockWave with { Size = 0.7f, Life = 0.16f }, Spray(glow, 6)];

@@ -8,6 +8,7 @@ public static class Exhibits
         LevelTour.Exhibit,
         LoadingTour.Exhibit,
         .. HomeTours.Exhibits,
+        GunTour.Exhibit,
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,
         ToastTour.Exhibit,

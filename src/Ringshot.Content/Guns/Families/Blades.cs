@@ -13,7 +13,7 @@ internal static class Blades
         Size = 0.6f,
         Streak = 0.14f,
         Hit = HitEffects.Glint,
-        Bullet = gun => gun.Whole().At(-gun.Muzzle / 2).Scale(1.2f).Turn(0, 0, 60),
+        Bullet = gun => gun.Whole().At(-gun.Muzzle / 2).Turn(0, 0, 60),
         Sound = Shot,
         Loudness = 0.7f,
     };

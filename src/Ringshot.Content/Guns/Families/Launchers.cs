@@ -11,7 +11,7 @@ internal static class Launchers
         Kick = 1.3f,
         ReloadTime = 0.9f,
         Size = 0.54f,
-        Flash = 1.7f,
+        Flash = 1.35f,
         Streak = 0.3f,
         Hit = HitEffects.Blast,
         Bullet = Rocket,
