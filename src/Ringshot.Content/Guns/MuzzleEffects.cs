@@ -29,14 +29,14 @@ internal static class MuzzleEffects
         Waiting(
             "force_effect",
             1,
-            s_charge with { Sprite = ParticleSprites.Glow, Rate = 24, Size = (0.5f, 0.7f), Colors = [gun.Glow] },
+            s_charge with { Sprite = ParticleSprites.Glow, Rate = 30, Size = (0.8f, 1), Colors = [gun.Glow, gun.Glow.Lighter(0.6f)] },
             s_charge with
             {
                 Sprite = ParticleSprites.Twinkle,
                 Rate = 30,
-                Emitter = Emitter.Ring(0.45f),
-                Speed = -1.8f,
-                Size = (0.12f, 0.2f),
+                Emitter = Emitter.Ring(0.55f),
+                Speed = -2,
+                Size = (0.18f, 0.3f),
                 Colors = [gun.Glow, Fire.Hot],
             }),
     ];

@@ -68,7 +68,7 @@ internal static class GunTour
     }
 
     /// <summary>Two guns to a row, each beside its locked icon.</summary>
-    private static UiNode IconSheet(SkinTemplate[] guns) => new UiNode("Icons").Filling(-300).With(new Image { Sprite = Shapes.Rounded, Color = Theme.Card }).Holding(
+    private static UiNode IconSheet(SkinTemplate[] guns) => Ui.Plate("Icons", Theme.Card).Filling(-300).Holding(
         guns.SelectMany(gun => new[] { gun.SkinIcon, gun.SkinIcon + "_locked" }).Select((name, i) => new UiNode(name)
             .With(new Image { Sprite = Sprites.Named(name) })
             .Sized(176, 110)
