@@ -22,6 +22,9 @@ internal static class GunGraph
     /// <summary>Long enough for a physics step, in which the gun is turned to the crosshair.</summary>
     private const float AimTime = 0.04f;
 
+    /// <summary>The crosshair starts in the middle, and an automatic gun waits so long for it to be dragged off whatever is there.</summary>
+    private const float WindUp = 0.2f;
+
     /// <summary>The share of the kick for which the sights stay on the shot. God mode plays the kick from 0.4, after it.</summary>
     private const float Linger = 0.35f;
 
@@ -69,12 +72,16 @@ internal static class GunGraph
     private static AnimationGraph Automatic(Family family, Gun gun) => new AnimationGraph(
             new Clip(Idle),
             new Clip(Aim, AimTime),
+            new Clip(Hold, WindUp),
             GunClips.Shot(gun.Name, family, gun).Looping().Event(0, CanFire).Event(0, DoFire),
             new Clip(Release).Event(0, StartReseting).Event(0, ResetSights),
             Reloading(family).Event(0, ResetSights))
         .Go(Idle, Aim, s_pressed)
         .Go(Aim, Idle, s_calledOff)
-        .Go(Aim, gun.Name, When.ClipEnds)
+        .Go(Aim, Hold, When.ClipEnds)
+        .Go(Hold, Idle, s_calledOff)
+        .Go(Hold, gun.Name, s_released)
+        .Go(Hold, gun.Name, When.ClipEnds)
         .Go(gun.Name, Reload, When.ClipEnds, s_emptied)
         .Go(gun.Name, Idle, When.ClipEnds, s_calledOff)
         .Go(gun.Name, Release, When.ClipEnds, s_released)

@@ -38,6 +38,15 @@ internal static class GunTour
         photograph("reloading");
 
         Take(GameArchives.DefaultGunKey);
+        foreach (var (i, effect) in SkinTemplate.Lis().Select(gun => gun.HitEffect).Distinct().Index())
+        {
+            WzUtils.InstantiateDump($"Effect/hit/{effect}_1", game.Run.Stage.MainCamera!.Node)!.LocalPosition =
+                new Vector3(i % 2 * 8 - 4, 8 - i / 2 * 5, 26);
+        }
+
+        game.Wait(0.1f);
+        photograph("hits");
+
         scene.GodScore = (int)GameScene.AllGodScore;
         game.Find("GamePanel").Require<GamePanel>().ED_OnClickGod!();
         Fire(hold: 0.75f, "god_mode");

@@ -40,7 +40,7 @@ public sealed class GunTests : ShootingTest
         Rest();
         Play.Press(Middle);
         Play.Wait(1);
-        Assert.Equal(Row.IsSnipe ? Row.Zoom : 60, Scene.MainCamera.FieldOfView, 0.01f);
+        Assert.Equal(Row.IsSnipe ? Row.Zoom : 60, Run.Stage.MainCamera!.FieldOfView, 0.01f);
         if (Row.FullAutomatic)
             Assert.InRange(_shots.Count, 6, 12);
         else
@@ -195,6 +195,6 @@ public sealed class GunTests : ShootingTest
     {
         Assert.True(Panel.IsCanTouch);
         Assert.False(Play.IsShown("Gunsight"));
-        Assert.Equal(60, Scene.MainCamera.FieldOfView, 0.01f);
+        Assert.Equal(60, Run.Stage.MainCamera!.FieldOfView, 0.01f);
     }
 }
