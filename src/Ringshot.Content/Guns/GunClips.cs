@@ -10,7 +10,8 @@ internal static class GunClips
         var clip = new Clip(state, family.Recovery);
         if (family.IsThrown)
             return clip.Throw();
-        clip.Move(Frame, clip.Jolt(new Vector3(0, 0.02f, -0.24f) * family.Kick)).Turn(Frame, clip.Jolt(new Vector3(-11, 2, -3) * family.Kick));
+        clip.Move(Frame, clip.Jolt(new Vector3(0, 0.02f, -0.24f) * family.Kick))
+            .Turn(Frame, clip.Jolt(new Vector3(-11, 2, -3) * family.Kick));
         return gun.Movement == Movement.Turns
             ? clip.Roll(MovingPart, (0, 0), (clip.Length, 60))
             : clip.Move(MovingPart, clip.Jolt(new Vector3(0, 0, -family.Stroke)));
@@ -29,12 +30,15 @@ internal static class GunClips
             .Call<Animator>(home, "", _ => SampleSound2D.PlayEffect("MagazineIn"));
 
         Keyframe<Vector3>[] Held(Vector3 pose, Vector3 slapped) =>
-            [(0, Vector3.Zero), (tipped, pose, Ease.OutQuad), (home, pose), (home + 0.04f, slapped), (length, Vector3.Zero, Ease.InOutSine)];
+        [
+            (0, Vector3.Zero), (tipped, pose, Ease.OutQuad), (home, pose), (home + 0.04f, slapped),
+            (length, Vector3.Zero, Ease.InOutSine),
+        ];
     }
 
     /// <summary>The hand is empty at once, and the next blade twirls up from below.</summary>
     private static Clip Throw(this Clip clip) => clip
-        .Move(Frame, (0, new Vector3(0.3f, -1.6f, -0.9f)), (clip.Length * 0.3f, new Vector3(0.3f, -1.6f, -0.9f)), (clip.Length, Vector3.Zero, Ease.OutQuad))
+        .Move(Frame, (clip.Length * 0.3f, new Vector3(0.3f, -1.6f, -0.9f)), (clip.Length, Vector3.Zero, Ease.OutQuad))
         .Roll(Frame, (clip.Length * 0.3f, -200), (clip.Length, 0, Ease.OutQuad));
 
     /// <summary>Out at once, and slowly back.</summary>

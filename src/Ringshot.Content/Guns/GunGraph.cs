@@ -22,7 +22,7 @@ internal static class GunGraph
     /// <summary>Long enough for a physics step, in which the gun is turned to the crosshair.</summary>
     private const float AimTime = 0.04f;
 
-    /// <summary>The crosshair starts in the middle, and an automatic gun waits so long for it to be dragged off whatever is there.</summary>
+    /// <summary>How long an automatic gun waits for the crosshair to be dragged from the middle, where it starts.</summary>
     private const float WindUp = 0.2f;
 
     /// <summary>The share of the kick for which the sights stay on the shot. God mode plays the kick from 0.4, after it.</summary>
@@ -33,7 +33,8 @@ internal static class GunGraph
     private static readonly When s_released = When.True("IsTouchUp");
     private static readonly When s_emptied = When.Trigger("IsChangeMagazine");
 
-    public static AnimationGraph Of(Family family, Gun gun) => family.Firing == Firing.WhileHeld ? Automatic(family, gun) : Single(family, gun);
+    public static AnimationGraph Of(Family family, Gun gun) =>
+        family.Firing == Firing.WhileHeld ? Automatic(family, gun) : Single(family, gun);
 
     private static AnimationGraph Single(Family family, Gun gun)
     {

@@ -19,7 +19,8 @@ internal static class GunParts
     public static MeshBuilder Block(this MeshBuilder gun, Color color, float from, float to, float y, float width, float height) =>
         gun.Box(color, width, height, to - from, bevel: 0.2f * MathF.Min(width, height)).At(0, y, (from + to) / 2);
 
-    public static MeshBuilder Barrel(this MeshBuilder gun, Color color, float from, float to, float y, float radius, float? endRadius = null) =>
+    public static MeshBuilder Barrel(
+        this MeshBuilder gun, Color color, float from, float to, float y, float radius, float? endRadius = null) =>
         gun.Cone(color, radius, to - from, endRadius ?? radius, bevel: radius * 0.2f, sides: 10).Along(Axis.Z).At(0, y, (from + to) / 2);
 
     /// <summary>A collar with a dark bore, which ends at <paramref name="end"/>.</summary>

@@ -9,7 +9,12 @@ internal static class HitEffects
     private static readonly Color s_ice = Color.Hex(0x8FE6FF);
 
     public static ParticleRecipe[] Plain { get; } =
-        [Dust.Scaled(0.7f) with { Bursts = [4], Life = (0.25f, 0.4f) }, Sparks, Flash.Scaled(0.85f), Flash.Scaled(0.5f) with { Colors = [Color.White] }];
+    [
+        Dust.Scaled(0.7f) with { Bursts = [4], Life = (0.25f, 0.4f) },
+        Sparks,
+        Flash.Scaled(0.85f),
+        Flash.Scaled(0.5f) with { Colors = [Color.White] },
+    ];
 
     /// <summary>Small, for shots that land many at a time.</summary>
     public static ParticleRecipe[] Pepper { get; } = [Plain[0] with { Bursts = [2] }, Sparks with { Bursts = [6] }, Flash.Scaled(0.55f)];
@@ -27,7 +32,7 @@ internal static class HitEffects
     [
         Dust with { Speed = (6, 11), Size = (1.4f, 2.2f), Colors = [Color.Hex(0x6B6480), Color.Hex(0x8D87A0)] },
         ShockWave.Scaled(2),
-        Dust with { Bursts = [12], Life = (0.3f, 0.5f), Speed = (4, 10), Size = (1.4f, 2.3f), Colors = [Fire.Ember, Fire.Flame, Theme.Gold] },
+        Dust with { Bursts = [12], Life = (0.3f, 0.5f), Speed = (4, 10), Size = (1.4f, 2.3f), Colors = [Fire.Ember, Fire.Flame] },
         Sparks.Scaled(1.6f),
         Flash.Scaled(2) with { Colors = [Fire.Hot] },
     ];

@@ -6,7 +6,8 @@ namespace Ringshot.Content.Guns;
 /// <summary>What plays at a gun's muzzle, in the units of its meshes.</summary>
 internal static class MuzzleEffects
 {
-    private static readonly ParticleRecipe s_charge = new() { Loop = true, Delay = 0.12f, Life = 0.22f, SizeOverLife = OverLife.Pulse };
+    private static readonly ParticleRecipe s_charge =
+        new() { Loop = true, Delay = 0.12f, Life = 0.22f, SizeOverLife = OverLife.Pulse };
 
     private static readonly ParticleRecipe s_blaze = new()
     {
@@ -56,6 +57,11 @@ internal static class MuzzleEffects
 
     private static ParticleRecipe[] Swish(Color glow) => [ShockWave with { Size = 0.7f, Life = 0.16f }, Spray(glow, 6)];
 
-    private static ParticleRecipe Spray(Color glow, int count) =>
-        Sparks.Scaled(0.3f) with { Bursts = [count], Emitter = Emitter.Cone(Vector3.UnitZ, 45), Life = (0.12f, 0.25f), Colors = [glow, Fire.Hot] };
+    private static ParticleRecipe Spray(Color glow, int count) => Sparks.Scaled(0.3f) with
+    {
+        Bursts = [count],
+        Emitter = Emitter.Cone(Vector3.UnitZ, 45),
+        Life = (0.12f, 0.25f),
+        Colors = [glow, Fire.Hot],
+    };
 }

@@ -32,7 +32,7 @@ internal static class GunTour
 
         Take(SkinTemplate.Lis().Where(gun => gun.MagazineClip > 0).MinBy(gun => gun.MagazineClip)!.key);
         Fire(hold: 0.7f, "charged");
-        for (int shots = 1; !game.TryWaitFor(() => scene.sTouchPanel.IsChangeMagazine, 0.5f) && shots < scene.SkinTemp.MagazineClip; shots++)
+        for (int left = scene.SkinTemp.MagazineClip; !game.TryWaitFor(() => scene.sTouchPanel.IsChangeMagazine, 0.5f) && left > 1; left--)
             Fire(hold: 0.1f);
         game.Wait(0.6f);
         photograph("reloading");

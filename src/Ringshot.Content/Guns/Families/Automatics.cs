@@ -32,7 +32,8 @@ internal static class Automatics
             .Stud(Brass, 0.7f, 0.17f, 0.04f, 0.25f).Repeat(3, 0, 0, 0.11f)
             .Barrel(Steel, 1, 1.15f, 0.17f, 0.06f)
             .Nozzle(Tip, 1.25f, 0.17f, 0.105f)
-            .Sphere(Color.Hex(0xD6F3FF), 0.1f, 8).Scale(0.9f, 0.25f, 2.4f).At(0, 0, -0.2f).Turn(22, -24, 20).At(0.07f, 0.33f, 0.52f).Mirror(Axis.X)
+            .Sphere(Color.Hex(0xD6F3FF), 0.1f, 8).Scale(0.9f, 0.25f, 2.4f).At(0, 0, -0.2f).Turn(22, -24, 20)
+            .At(0.07f, 0.33f, 0.52f).Mirror(Axis.X)
             .Bead(Brass, 0.95f, 0.28f),
         MovingPart = () => new MeshBuilder().Block(Tip, -0.04f, 0.1f, 0.35f, 0.1f, 0.1f),
         Magazine = () => new MeshBuilder()
@@ -60,7 +61,8 @@ internal static class Automatics
                 .Nozzle(Brass, 1.4f, 0.135f, 0.065f, 0.1f).Around(6, Axis.Z)
                 .Barrel(plum, 0.82f, 0.9f, 0, 0.215f).Repeat(2, 0, 0, 0.33f)
                 .All().At(0, 0.18f, 0),
-            Magazine = () => new MeshBuilder().Block(plum, 0.38f, 0.72f, -0.2f, 0.3f, 0.32f).Stud(Theme.Danger, 0.55f, -0.22f, 0.08f, 0.34f),
+            Magazine = () => new MeshBuilder().Block(plum, 0.38f, 0.72f, -0.2f, 0.3f, 0.32f)
+                .Stud(Theme.Danger, 0.55f, -0.22f, 0.08f, 0.34f),
         };
     }
 }

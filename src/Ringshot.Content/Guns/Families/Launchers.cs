@@ -44,7 +44,8 @@ internal static class Launchers
                 .Barrel(Brass, -0.16f, -0.07f, 0.24f, 0.23f).Repeat(2, 0, 0, 0.66f)
                 .Star(Brass, 0.22f, 0.24f, 0.13f, 0.44f)
                 .Pipe(Cream, 0.1f, 0.065f, 0.05f, 0.01f, 10).Along(Axis.Z).At(0, 0.53f, 0.54f),
-            MovingPart = () => new MeshBuilder().Barrel(lava, 0.78f, 1.12f, 0.24f, 0.24f, 0.3f).Nozzle(Brass, 1.25f, 0.24f, 0.32f, 0.16f),
+            MovingPart = () => new MeshBuilder()
+                .Barrel(lava, 0.78f, 1.12f, 0.24f, 0.24f, 0.3f).Nozzle(Brass, 1.25f, 0.24f, 0.32f, 0.16f),
             Magazine = () => new MeshBuilder().Barrel(Cream, 0.4f, 0.72f, -0.1f, 0.13f).Barrel(lava, 0.7f, 0.92f, -0.1f, 0.15f, 0.03f),
         };
     }

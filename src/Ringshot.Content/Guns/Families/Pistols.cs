@@ -41,7 +41,8 @@ internal static class Pistols
     private static Gun Ranger() => new(nameof(Ranger), Brass, Muzzle: new(0, 0.24f, 1.12f))
     {
         Body = () => new MeshBuilder()
-            .Profile(Wood, [(-0.14f, 0.1f), (0.09f, 0.02f), (-0.02f, -0.2f), (-0.02f, -0.46f), (-0.34f, -0.46f), (-0.31f, -0.14f)], 0.22f, 0.05f)
+            .Profile(
+                Wood, [(-0.14f, 0.1f), (0.09f, 0.02f), (-0.02f, -0.2f), (-0.02f, -0.46f), (-0.34f, -0.46f), (-0.31f, -0.14f)], 0.22f, 0.05f)
             .Star(Brass, -0.16f, -0.2f, 0.1f, 0.25f)
             .Trigger(Navy)
             .Profile(Navy, [(-0.2f, 0.02f), (0.52f, -0.03f), (0.56f, 0.38f), (0.02f, 0.38f), (-0.1f, 0.26f)], 0.17f, 0.035f)

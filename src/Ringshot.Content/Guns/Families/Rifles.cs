@@ -40,7 +40,8 @@ internal static class Rifles
                 .Sphere(Brass, 0.075f, 8).At(0, 0.33f, 0.5f),
             MovingPart = () => new MeshBuilder().Block(mint, 0.02f, 0.32f, 0.27f, 0.16f, 0.1f).Stud(Brass, 0.26f, 0.18f, 0.05f, 0.38f),
             Magazine = () => new MeshBuilder()
-                .Profile(mint, [(0.4f, 0.02f), (0.62f, 0.02f), (0.66f, -0.2f), (0.75f, -0.36f), (0.55f, -0.45f), (0.44f, -0.24f)], 0.16f, 0.03f),
+                .Profile(
+                    mint, [(0.4f, 0.02f), (0.62f, 0.02f), (0.66f, -0.2f), (0.75f, -0.36f), (0.55f, -0.45f), (0.44f, -0.24f)], 0.16f, 0.03f),
         };
     }
 }

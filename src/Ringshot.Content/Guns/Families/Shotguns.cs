@@ -61,7 +61,8 @@ internal static class Shotguns
                 .Nozzle(Brass, 1.25f, 0.18f, 0.13f).At(0.115f, 0, 0).Mirror(Axis.X)
                 .Block(lava, 0.4f, 0.9f, 0.04f, 0.3f, 0.16f)
                 .Profile(Brass, [(0.34f, 0.13f), (0.86f, 0.15f), (0.62f, 0.19f), (0.74f, 0.24f), (0.34f, 0.24f)], 0.44f, 0.008f)
-                .Profile(lava, [(0, 0), (0.22f, 0), (0.1f, 0.12f), (-0.05f, 0.18f)], 0.06f, 0.012f).At(0, 0.24f, 0.42f).Repeat(3, 0, 0, 0.22f)
+                .Profile(lava, [(0, 0), (0.22f, 0), (0.1f, 0.12f), (-0.05f, 0.18f)], 0.06f, 0.012f)
+                .At(0, 0.24f, 0.42f).Repeat(3, 0, 0, 0.22f)
                 .Star(Brass, 0.08f, 0.14f, 0.1f, 0.41f),
             MovingPart = () => new MeshBuilder()
                 .Tube(Cream, [new(0.1f, 0.24f, 0.2f), new(0.17f, 0.37f, 0.14f), new(0.19f, 0.45f, 0)], 0.06f, 0.012f).Mirror(Axis.X),
