@@ -83,6 +83,8 @@ public sealed partial class GameScene
     private void BuildObject(string path, JsonObject record, int earlierBuilds)
     {
         string kind = QvTools.JsonTryGetData(record, "name", "");
+        if (kind == "")
+            throw new InvalidDataException("a record has no \"name\"");
         int loadLevel = QvTools.JsonTryGetData(record, "loadlevel", 0);
         if (TemplateOf(kind) is not { } template || loadLevel > earlierBuilds)
             return;

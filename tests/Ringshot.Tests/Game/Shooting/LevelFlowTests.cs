@@ -174,7 +174,7 @@ public sealed class LevelFlowTests : GameTest
     [InlineData(null)]
     [InlineData("""{"root":[{"name":"Edit_Target""")]
     [InlineData("""{"root":[]}""")]
-    [InlineData("""{"root":[{"objz":"10"}]}""")]
+    [InlineData("""{"root":[{"name":"Edit_Target","istarger":"1","objname":"targetS","linepos":"0|2","objz":"16"},{}]}""")]
     [InlineData("""{"root":[{"name":"Edit_Target","objname":"targetS","linepos":"0|2"}]}""")]
     [InlineData("""{"root":[{"name":"Edit_Target","istarger":"1","objname":"targetS","linepos":"here"}]}""")]
     [InlineData("""{"root":[{"name":"Edit_Target","istarger":"1","objname":"targetS","linepos":"0|2","movetype":"1"}]}""")]
