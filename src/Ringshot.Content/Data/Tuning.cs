@@ -32,11 +32,16 @@ public static class Tuning
             PigModelFogColor = Color.Hex(0xB8589C),
             PigModelLightColor = Color.Hex(0xFFE2A0),
             PigModelBackGroudColor = Color.Hex(0x4B2A7B),
+            HellModelUnlockGunKey = "1039",
             WeaponLevelColors =
             [
-                new() { NameTempKey = "@3020", Color = Theme.Go },
-                new() { NameTempKey = "@3021", Color = Theme.Sky },
-                new() { NameTempKey = "@3022", Color = Theme.Gold },
+                new() { NameTempKey = "@4110", Color = Theme.Go },
+                new() { NameTempKey = "@4111", Color = Theme.Gem },
+                new() { NameTempKey = "@4112", Color = Theme.Sky },
+                new() { NameTempKey = "@4113", Color = Theme.Advert },
+                new() { NameTempKey = "@4114", Color = Color.Hex(0xF06BB5) },
+                new() { NameTempKey = "@4115", Color = Color.Hex(0xFF8A2B) },
+                new() { NameTempKey = "@4116", Color = Theme.Gold },
             ],
         };
     }

@@ -44,6 +44,9 @@ public sealed partial class GameScene
         sTouchPanel.IsNoGame = false;
     }
 
+    /// <summary>Keeps the gun from firing and a touch from starting a level while a menu is open.</summary>
+    public void BlockPlay(bool blocked) => (sTouchPanel.IsShopping, IsCanStartGame) = (blocked, !blocked);
+
     private void SetUpAimPanel(TouchPanel panel)
     {
         panel.IsGod = IsGod;
