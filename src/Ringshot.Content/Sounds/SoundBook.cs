@@ -18,6 +18,8 @@ public static class SoundBook
             Add($"Victory{number}", () => StageSounds.Victory(number));
         Add("CoinLanding", StageSounds.CoinLanding, loudness: 0.3f);
         Add("Rain", StageSounds.Rain, loudness: 0.3f);
+        Add("Purchase", ShopSounds.Purchase, loudness: 0.8f);
+        Add("Selection", ShopSounds.Selection, loudness: 0.7f);
         Add("Click", Click, loudness: 0.5f);
         Add("Release", Release, loudness: 0.45f);
         Add("WoodBreak", WoodBreak);
