@@ -21,21 +21,16 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
     [NotCopied] private Node gold = null!;
     [NotCopied] private Node silver = null!;
 
-    [NotCopied] private Payouts _payouts = null!;
     [NotCopied] private bool _isAdded;
 
     /// <summary>Opens a fly-in over everything else.</summary>
     public static GemFlyPanel Pay(int gold = 0, int gems = 0) => PanelManager.Create<GemFlyPanel>(
         TemplatePath, Run.Current.Tree.Require("TopCanvas"), panel => (panel.GoldCount, panel.GemCount) = (gold, gems));
 
-    /// <summary>The game may end before the panel's first frame.</summary>
     public void OnQuit() => Add();
 
-    protected override void SuperOnAwake()
-    {
+    protected override void SuperOnAwake() =>
         (gem, gold, silver) = (Node.Require("gem"), Node.Require("gold"), Node.Require("silver"));
-        _payouts = Payouts.Live;
-    }
 
     protected override void SuperOnStart()
     {
@@ -47,6 +42,9 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
         Add();
         TimerManager.Live.DoOnce(LifeMs, Expire);
     }
+
+    // A panel that is made as the game quits or the scene changes never has a first frame.
+    protected override void OnDestroy() => Add();
 
     private void Launch(Node template, float amount, Node target, string sound)
     {
@@ -75,8 +73,8 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
             return;
         _isAdded = true;
         if (!GameArchives.IsParkingOpen())
-            _payouts.Pay(GemCount, GameArchives.AddGem);
-        _payouts.Pay(GoldCount, GameArchives.AddGold);
+            Payouts.Pay(GemCount, GameArchives.AddGem);
+        Payouts.Pay(GoldCount, GameArchives.AddGold);
     }
 
     private void Expire() => this.IfAlive()?.DirectDestroy();
