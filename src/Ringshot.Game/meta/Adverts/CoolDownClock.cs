@@ -30,7 +30,8 @@ public sealed class CoolDownClock : Component
     public void ShowUntil(DateTime end)
     {
         _end = end;
-        Tick();
+        if (IsAlive)
+            Tick();
     }
 
     /// <summary>Frees the button before its time.</summary>

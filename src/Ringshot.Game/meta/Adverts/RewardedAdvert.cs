@@ -20,7 +20,7 @@ public sealed record RewardedAdvert(string Event, string? From = null, string? P
     internal void ReportFinish()
     {
         GameArchives.SendSingleUseData("rewardedVideo", "finish", isOnce: false);
-        Dictionary<string, object?> parameters = new() { ["action"] = "finish" };
+        OrderedDictionary<string, object?> parameters = new() { ["action"] = "finish" };
         if (From is not null)
             parameters["from"] = From;
         if (Detail is var (name, value))
