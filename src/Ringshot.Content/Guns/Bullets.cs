@@ -10,7 +10,7 @@ internal static class Bullets
 
     public static Node Build(Family family, Gun gun)
     {
-        var model = family.Bullet(gun).ToNode("model", s_bright);
+        var model = (gun.Bullet?.Invoke() ?? family.Bullet(gun)).ToNode("model", s_bright);
 
         // A blade that sticks is a copy of the model alone, so what spins it must lie outside that.
         var tumble = new Clip("tumble", 0.2f).Looping().Turn("model", (0, Vector3.Zero), (0.2f, new Vector3(0, 360, 0)));

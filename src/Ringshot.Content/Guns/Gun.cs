@@ -28,6 +28,9 @@ internal sealed record Gun(string Name, Color Glow, Vector3 Muzzle)
     /// <summary>What is taken out and put back in a reload.</summary>
     public Func<MeshBuilder>? Magazine { get; init; }
 
+    /// <summary>What is seen in flight, if not its family's bullet.</summary>
+    public Func<MeshBuilder>? Bullet { get; init; }
+
     /// <summary>The whole gun at rest, in one piece.</summary>
     public MeshBuilder Whole() =>
         new[] { MovingPart, Magazine }.OfType<Func<MeshBuilder>>().Aggregate(Body(), (whole, part) => whole.Add(part())).All();

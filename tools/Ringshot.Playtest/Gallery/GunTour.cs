@@ -17,8 +17,6 @@ internal static class GunTour
         game.Start();
         var (scene, middle) = (GameScene.instance!, game.Run.ScreenSize / 2);
 
-        // With bullets to spare, all wide of the target, the first level lasts the whole tour.
-        scene.BulletCount = 400;
         var wide = middle + game.Run.ScreenSize * new Vector2(0.2f, 0.15f);
         foreach (var gun in SkinTemplate.Lis())
         {
@@ -53,15 +51,20 @@ internal static class GunTour
 
         foreach (var (page, guns) in SkinTemplate.Lis().Chunk(GunsToASheet).Index())
         {
-            game.Run.Tree.Require("TopCanvas").AddChild(IconSheet(guns));
+            var sheet = IconSheet(guns);
+            game.Run.Tree.Require("TopCanvas").AddChild(sheet);
             game.Frame();
             photograph($"icons_{page}");
+            sheet.Destroy();
         }
 
         void Take(string key)
         {
             (GameArchives.IsProbationPlayer, GameArchives.PlayerProbationTempKey) = (true, key);
             scene.UpdateWeaponModel();
+
+            // With bullets to spare, all wide of the target, the first level lasts the whole tour.
+            scene.BulletCount = 40;
             game.Wait(1);
         }
 

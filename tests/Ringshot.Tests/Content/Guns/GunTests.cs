@@ -3,7 +3,7 @@ using Ringshot.Tests.Game;
 
 namespace Ringshot.Tests.Content;
 
-/// <summary>Every row of the weapon table, handled by the pointer in the real game.</summary>
+/// <summary>The guns of the weapon table, handled by the pointer in the real game.</summary>
 public sealed class GunTests : ShootingTest
 {
     private static readonly Lazy<List<SkinTemplate>> s_rows = new(() =>
@@ -20,7 +20,12 @@ public sealed class GunTests : ShootingTest
 
     public static TheoryData<string> ScoringGuns => Guns(row => !row.IsExplosion);
 
-    public static TheoryData<string> ReloadingGuns => Guns(row => row.MagazineClip > 0);
+    /// <summary>A family's guns share their graph and its timing, so one speaks for all.</summary>
+    public static TheoryData<string> OneOfEachFamily => OneOfEach(s_rows.Value);
+
+    /// <summary>Of each family that reloads, the gun that is soonest empty.</summary>
+    public static TheoryData<string> ReloadingGuns =>
+        OneOfEach(s_rows.Value.Where(row => row.MagazineClip > 0).OrderBy(row => row.MagazineClip));
 
     private static SkinTemplate Row => Scene.SkinTemp;
 
@@ -53,7 +58,7 @@ public sealed class GunTests : ShootingTest
     }
 
     [Theory]
-    [MemberData(nameof(AllGuns))]
+    [MemberData(nameof(OneOfEachFamily))]
     public void APressAtAnyMomentOfTheRecoveryFiresOnceOrIsRefused(string gun)
     {
         Take(gun);
@@ -76,7 +81,7 @@ public sealed class GunTests : ShootingTest
     }
 
     [Theory]
-    [MemberData(nameof(AllGuns))]
+    [MemberData(nameof(OneOfEachFamily))]
     public void ALevelThatEndsUnderTheFingerFiresNothing(string gun)
     {
         Take(gun);
@@ -121,7 +126,7 @@ public sealed class GunTests : ShootingTest
     }
 
     [Theory]
-    [MemberData(nameof(AllGuns))]
+    [MemberData(nameof(OneOfEachFamily))]
     public void GodModeFiresRapidlyWhileHeldAndItsEndCostsNoBullet(string gun)
     {
         Take(gun);
@@ -167,6 +172,9 @@ public sealed class GunTests : ShootingTest
     }
 
     private static TheoryData<string> Guns(Func<SkinTemplate, bool> which) => [.. s_rows.Value.Where(which).Select(row => row.key)];
+
+    private static TheoryData<string> OneOfEach(IEnumerable<SkinTemplate> rows) =>
+        [.. rows.DistinctBy(row => row.HitEffect).Select(row => row.key)];
 
     /// <summary>Takes the gun on trial, which works also for those that only a VIP may select.</summary>
     private void Take(string gun, params ObjectRecord[] records)
