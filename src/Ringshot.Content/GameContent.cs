@@ -34,6 +34,9 @@ public static class GameContent
         HomeScreen.Register(catalog);
         LevelScreen.Register(catalog);
         FlyIn.Register(catalog);
+        AdvertOffers.Register(catalog);
+        Saucer.Register(catalog);
+        MoneyShop.Register(catalog);
         Toasts.Register(catalog);
         GoalNotices.Register(catalog);
         LevelObjects.Register(catalog);

@@ -10,10 +10,10 @@ internal static class StoreFront
 
     private static readonly Product[] s_products =
     [
-        new("ringshot.gold.small", "@3240", "@3241", () => Coins(rows: 2, side: 104)),
-        new("ringshot.gold.medium", "@3242", "@3243", () => Coins(rows: 3, side: 88)),
-        new("ringshot.gold.large", "@3244", "@3245", () => Coins(rows: 5, side: 68)),
-        new("ringshot.vip.month", "@3246", "@3247", () => [Ui.Icon("crown", "store_vip", 192)]),
+        new("ringshot.gold.small", "@3096", "@3241", "shop_stack"),
+        new("ringshot.gold.medium", "@3097", "@3243", "shop_sack"),
+        new("ringshot.gold.large", "@3098", "@3245", "shop_chest"),
+        new("ringshot.vip.month", "@3246", "@3247", "store_vip"),
     ];
 
     public static void Register(ResourceCatalog catalog)
@@ -32,7 +32,7 @@ internal static class StoreFront
         "@3230", Theme.Sky, new Vector2(624, 864), null,
         Ui.InkedPlate("goods", Theme.Sky.Shaded(0.45f)).AcrossTop(0, 264)
             .Holding(Ui.Box("glow", Ui.Rays(720, Theme.Gem)).Filling(Theme.Outline).With(new Mask()))
-            .Holding(s_products.Select(product => Ui.Box(product.Id, product.Picture()).Hidden()))
+            .Holding(s_products.Select(product => Ui.Box(product.Id, Ui.Icon("picture", product.Picture, 192).At(0, 8)).Hidden()))
             .Holding(Ui.InkedPlate("tag", Theme.Gold, 32).Sized(184, 64).At(Anchor.Bottom, 0, -4).Holding(
                 Ui.Text("store_price", Theme.Bold with { Weight = FontWeight.ExtraBold, Wrap = false }).Filling(16, 0, 16, 0))),
         Ui.Text("store_title", Theme.Bold with { Weight = FontWeight.ExtraBold }).AcrossTop(312, 56),
@@ -42,11 +42,5 @@ internal static class StoreFront
         Ui.Button("store_cancel", Theme.Muted, "@3233").Sized(224, 96).Against(Anchor.BottomLeft),
         Ui.Button("store_buy", Theme.Go, "@3232", "check").Sized(320, 96).Against(Anchor.BottomRight)));
 
-    /// <summary>A pyramid of coins, each row in front of the one above.</summary>
-    private static IEnumerable<Node> Coins(int rows, float side) =>
-        from row in Enumerable.Range(0, rows)
-        from place in Enumerable.Range(0, row + 1)
-        select Ui.Icon("coin", "gold", side).At((place - row / 2f) * side * 0.8f, 12 + ((rows - 1) / 2f - row) * side * 0.48f);
-
-    private sealed record Product(string Id, string Title, string Description, Func<IEnumerable<Node>> Picture);
+    private sealed record Product(string Id, string Title, string Description, string Picture);
 }

@@ -17,6 +17,8 @@ public static class SoundBook
         foreach (int number in Enumerable.Range(1, 6))
             Add($"Victory{number}", () => StageSounds.Victory(number));
         Add("CoinLanding", StageSounds.CoinLanding, loudness: 0.3f);
+        Add("SaucerHum", SaucerSounds.Hum, loudness: 0.5f);
+        Add("SaucerCaught", SaucerSounds.Caught, loudness: 0.7f);
         Add("Rain", StageSounds.Rain, loudness: 0.3f);
         Add("Purchase", ShopSounds.Purchase, loudness: 0.8f);
         Add("Selection", ShopSounds.Selection, loudness: 0.7f);

@@ -11,6 +11,7 @@ public sealed partial class Bot(Driver game)
         "advert_close",
         "store_cancel",
         "notice_close",
+        "btn_no",
         "boards_close",
         "btn_close",
     ];

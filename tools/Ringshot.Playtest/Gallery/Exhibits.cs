@@ -8,6 +8,7 @@ public static class Exhibits
         LevelTour.Exhibit,
         LoadingTour.Exhibit,
         .. HomeTours.Exhibits,
+        .. OfferTours.Exhibits,
         GunTour.Exhibit,
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,

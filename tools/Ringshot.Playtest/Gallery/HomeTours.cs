@@ -17,8 +17,7 @@ internal static class HomeTours
         bot.Miss();
         Settled("lost");
         game.Tap("btn_ads");
-        game.Wait(3.5f);
-        game.TapWhenReady("advert_close");
+        game.WatchAdvert();
         game.Gone("sp_mask");
         Settled("revived");
         bot.Miss();

@@ -33,9 +33,7 @@ public sealed partial class GamePanel
         Node.OnClick("btn_Reset", OnClickResetGame);
         Node.OnClick("btn_back", OnClickBack).Node.Active = false;
 
-        var title = Node.Require<Image>("tryagain");
-        title.Sprite = GuiAtlas.GetSprite(GuiAtlas.AtlasType.Game, StringTemplate.TextOf("@1006"));
-        title.UiNode.Size = title.Sprite?.Size ?? Vector2.Zero;
+        Node.Require<Image>("tryagain").ShowAtOwnSize(StringTemplate.TextOf("@1006"));
     }
 
     private void OnClickResetGame()

@@ -9,6 +9,8 @@ public sealed partial class GameScene
             GiveBulletsBack();
         if (input.WasPressed(Key.C))
             GameArchives.AddGold(10000);
+        if (input.WasPressed(Key.Minus))
+            ShopPanel.Open();
         if (input.WasPressed(Key.R) && CanLevelEnd)
             ClearLevel();
         if (input.WasPressed(Key.V))

@@ -13,9 +13,8 @@ public abstract class CurrencyCounter : Component
     [NotCopied] private Label _label = null!;
     [NotCopied] private int? _shown;
 
-    /// <summary>Whether the store takes purchases and no money shop is open. The shop is made under "TopCanvas".</summary>
-    public static bool CanOpenShop =>
-        Run.Current.Tree.Require("TopCanvas").Find("ShopPanel") is null && GameApplication.Instance.IapCanBuy();
+    /// <summary>Whether the store takes purchases and no money shop is open.</summary>
+    public static bool CanOpenShop => !ShopPanel.IsOpen && GameApplication.Instance.IapCanBuy();
 
     protected abstract int Balance { get; }
 
@@ -24,10 +23,18 @@ public abstract class CurrencyCounter : Component
 
     protected Button Btn_add => Node.Require<Button>("btn_add");
 
+    /// <summary>Opens the money shop, if it can be opened.</summary>
+    public static void OpenShop()
+    {
+        if (CanOpenShop)
+            ShopPanel.Open();
+    }
+
     protected override void OnCreate()
     {
         image = Node.Require<Image>("Image");
         _label = Node.Require<Label>(LabelName);
+        Btn_add.Clicked += OpenShop;
     }
 
     protected override void OnStart()

@@ -25,6 +25,8 @@ public sealed class GemPanel : CurrencyCounter
     protected override void OnCreate()
     {
         base.OnCreate();
+        Node.OnClick("btn_gem", OpenShop);
+        Node.OnClick("bgClick", OpenShop);
         PlaceForIdleGame();
     }
 

@@ -24,6 +24,7 @@ public sealed class GoldPanel : CurrencyCounter
     protected override void OnCreate()
     {
         base.OnCreate();
+        Node.OnClick("btn_gold", OpenShop);
         Btn_add.Node.Active = GameApplication.Instance.IapCanBuy();
         if (Btn_add.Node.Active)
             PlaceForIdleGame();
