@@ -3,9 +3,10 @@ using static Ringshot.Content.Kit.Synth;
 
 namespace Ringshot.Content.Guns.Families;
 
-internal static class Pistols
+internal static partial class Pistols
 {
-    public static Family Family { get; } = new("Pistol", Sparrow(), Ranger()) { Sound = Shot };
+    public static Family Family { get; } =
+        new("Pistol", Sparrow(), Ranger(), Gumdrop(), Ticktock(), Moonbeam(), Sunpetal(), Stardancer()) { Sound = Shot };
 
     private static Signal Shot()
     {

@@ -3,9 +3,9 @@ using static Ringshot.Content.Kit.Synth;
 
 namespace Ringshot.Content.Guns.Families;
 
-internal static class Rifles
+internal static partial class Rifles
 {
-    public static Family Family { get; } = new("Rifle", Ribbon())
+    public static Family Family { get; } = new("Rifle", Ribbon(), Corker(), Prickles(), Sundae(), Chugger(), Orrery())
     {
         Recovery = 0.26f,
         Kick = 0.7f,
