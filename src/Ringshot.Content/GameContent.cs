@@ -34,6 +34,9 @@ public static class GameContent
         HomeScreen.Register(catalog);
         LevelScreen.Register(catalog);
         FlyIn.Register(catalog);
+        GiftBox.Register(catalog);
+        GiftEffects.Register(catalog);
+        SignBoard.Register(catalog);
         AdvertOffers.Register(catalog);
         Saucer.Register(catalog);
         MoneyShop.Register(catalog);

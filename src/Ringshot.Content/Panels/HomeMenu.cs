@@ -31,7 +31,7 @@ internal static class HomeMenu
                 .With(new AchievementsBtn()),
             Slot("gift", Entry("btn_gift", "store_vip", "@3607")),
             Slot("ranking", Entry("btn_ranking", "menu_ranking", "@3608").With(new RankBtn())),
-            Entry("btn_signb", "menu_calendar", "@3609"),
+            Entry("btn_signb", "menu_calendar", "@3609").With(new SignBoardBtn()),
             Slot("restore", Entry("btn_restore", "retry", "@3610")).Hidden())
         .With(
             new Group { Alpha = 0, BlocksPointer = false },

@@ -14,7 +14,7 @@ internal static class HomeScreen
     /// <summary>The height of the lowest button of each side.</summary>
     public const float LowRow = 168;
 
-    /// <summary>The height of the button above that. The place at the left is the gift box's.</summary>
+    /// <summary>The height of the button above that.</summary>
     public const float HighRow = 328;
 
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplate("UI/Prefabs/HomePanel", Build);
@@ -29,6 +29,7 @@ internal static class HomeScreen
                     .At(Anchor.BottomLeft, SideInset, LowRow)
                     .With(new SkinBtn()),
                 SideButton("btn_model", Theme.Go, "home_modes", "@3602", "newmodel").At(Anchor.BottomRight, -SideInset, LowRow),
+                GiftBox.HomeButton().At(Anchor.BottomLeft, SideInset, HighRow),
                 GodButton.Build().At(Anchor.BottomRight, -SideInset, HighRow)),
             Box(nameof(WzMoreGame)).Sized(168, 232).Against(Anchor.BottomLeft, 8, HighRow + 88),
             HomeMenu.Build().With(new Group()))

@@ -19,6 +19,10 @@ public static class SoundBook
         Add("CoinLanding", StageSounds.CoinLanding, loudness: 0.3f);
         Add("SaucerHum", SaucerSounds.Hum, loudness: 0.5f);
         Add("SaucerCaught", SaucerSounds.Caught, loudness: 0.7f);
+        Add("GiftRattle", GiftSounds.Rattle, loudness: 0.8f);
+        Add("GiftPop", GiftSounds.Pop, loudness: 0.8f);
+        Add("GiftFanfare", GiftSounds.Fanfare, loudness: 0.8f);
+        Add("SignStamp", GiftSounds.Stamp, loudness: 0.9f);
         Add("Rain", StageSounds.Rain, loudness: 0.3f);
         Add("Purchase", ShopSounds.Purchase, loudness: 0.8f);
         Add("Selection", ShopSounds.Selection, loudness: 0.7f);

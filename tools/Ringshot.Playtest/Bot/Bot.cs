@@ -14,6 +14,7 @@ public sealed partial class Bot(Driver game)
         "btn_no",
         "boards_close",
         "btn_close",
+        "btn_return",
     ];
 
     private const string RetryButton = "btn_Reset";

@@ -9,6 +9,7 @@ public static class Exhibits
         LoadingTour.Exhibit,
         .. HomeTours.Exhibits,
         .. OfferTours.Exhibits,
+        .. GiftTours.Exhibits,
         GunTour.Exhibit,
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,

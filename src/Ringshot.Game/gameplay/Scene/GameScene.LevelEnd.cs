@@ -93,6 +93,7 @@ public sealed partial class GameScene
 
     private void GameEndTweenEnd()
     {
+        SignBoardPanel();
         if (GameArchives.IsProbationPlayer)
         {
             GameArchives.IsProbationPlayer = false;

@@ -41,8 +41,12 @@ public sealed class AdvertClaim
 
     private void Complete(RewardedAdvert advert, Action pay, Action? completed)
     {
-        advert.ReportFinish();
-        GameArchives.lastFailType = "";
+        if (advert.IsFinishReported)
+        {
+            advert.ReportFinish();
+            GameArchives.lastFailType = "";
+        }
+
         completed?.Invoke();
         DueRewards.PayAfter(advert.PayDelay, () =>
         {

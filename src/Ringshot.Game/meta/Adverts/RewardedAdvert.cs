@@ -15,6 +15,9 @@ public sealed record RewardedAdvert(string Event, string? From = null, string? P
     /// <summary>The seconds from the advert's result to the payment. With 0 it is made at once.</summary>
     public float PayDelay { get; init; } = 0.3f;
 
+    /// <summary>False for an advert of which only a failure is reported.</summary>
+    public bool IsFinishReported { get; init; } = true;
+
     internal string Tag => Placement is null ? "" : Run.Current.Configuration.GetString("Placements/" + Placement);
 
     internal void ReportFinish()

@@ -23,8 +23,11 @@ public sealed class LevelFlowTests : GameTest
         Assert.Equal(["1", "1", "5", "1"], Stored("GA-OverLevelGroup", "GA-OverMap-1005", "GA-UseGunTimes-1008", "Task_BossLevel"));
         Assert.Equal(5, Play.EventsNamed("levelstart").Count);
         Assert.Single(Play.EventsNamed("QY_BOSS_GOLD_End"));
+
+        // The sign board's gold is still being counted up.
+        Play.Wait(2);
         int gold = GameArchives.GoldCount;
-        Assert.True(gold > 0);
+        Assert.True(gold > SignBoardTemplate.Lis()[0].AwardCount);
 
         Play.Restart();
         Play.Bot.WaitUntilReady();
