@@ -17,6 +17,8 @@ internal static class GunTour
         game.Start();
         var (scene, middle) = (GameScene.instance!, game.Run.ScreenSize / 2);
 
+        // With bullets to spare, all wide of the target, the first level lasts the whole tour.
+        scene.BulletCount = 400;
         var wide = middle + game.Run.ScreenSize * new Vector2(0.2f, 0.15f);
         foreach (var gun in SkinTemplate.Lis())
         {
@@ -62,9 +64,6 @@ internal static class GunTour
         {
             (GameArchives.IsProbationPlayer, GameArchives.PlayerProbationTempKey) = (true, key);
             scene.UpdateWeaponModel();
-
-            // With bullets to spare, all wide of the target, the first level lasts the whole tour.
-            scene.BulletCount = 40;
             game.Wait(1);
         }
 
