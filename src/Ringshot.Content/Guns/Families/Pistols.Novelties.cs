@@ -4,16 +4,18 @@ namespace Ringshot.Content.Guns.Families;
 
 internal static partial class Pistols
 {
-    /// <summary>A sweet dispenser, with its heap of gumballs under a red cap.</summary>
+    /// <summary>A wrapped sweet that carries a heap of gumballs under a red cap.</summary>
     private static Gun Gumdrop()
     {
-        var (red, pink) = (Color.Hex(0xF0414F), Color.Hex(0xFF8FC6));
+        var (red, pink, aqua) = (Color.Hex(0xF0414F), Color.Hex(0xFF8FC6), Color.Hex(0x3FD4E0));
         Color[] flavours = [pink, Color.Hex(0x45C8F5), Brass, Color.Hex(0x62DB6E), Color.Hex(0xA678FF), Tip, Color.White];
         return new Gun(nameof(Gumdrop), pink, Muzzle: new(0, 0.18f, 0.9f))
         {
             Body = () => new MeshBuilder()
-                .Grip(red, Cream)
-                .Block(red, -0.2f, 0.46f, 0.1f, 0.3f, 0.26f)
+                .Grip(pink, Cream)
+                .Capsule(aqua, 0.16f, 0.72f).Along(Axis.Z).At(0, 0.11f, 0.12f)
+                .Rod(pink, new(0, 0.12f, -0.2f), new(0, 0.12f, -0.42f), 0.035f, 0.06f, bevel: 0.025f).At(0, -0.12f, 0.18f)
+                .Turn(-32, 0, 0).Around(3, Axis.X, 32).At(0, 0.12f, -0.2f)
                 .Cone(Steel, 0.17f, 0.08f, 0.21f, bevel: 0.015f).At(0, 0.25f, 0.04f)
                 .Stud(Steel, 0.1f, 0.1f, 0.095f, 0.34f)
                 .Box(Brass, 0.42f, 0.05f, 0.17f, 0.015f).Turn(30, 0, 0).At(0, 0.1f, 0.1f)

@@ -146,24 +146,25 @@ internal static partial class Rifles
             .All().Along(Axis.X);
     }
 
-    /// <summary>A model of the heavens: a moon for a stock, a ringed planet, and six more that circle the beam.</summary>
+    /// <summary>A model of the heavens: a comet for a stock, a ringed planet, and six more that circle the beam.</summary>
     private static Gun Orrery()
     {
         var (night, ice, coral) = (Color.Hex(0x4638C2), Color.Hex(0x6FE9FF), Color.Hex(0xFF7A6B));
-        (float, float)[] crescent =
-            [.. Outline.Arc(-0.72f, 0.06f, 0.38f, -115, 115, 10), .. Outline.Arc(-0.86f, 0.06f, 0.3f, 80, -80, 7)];
+        (float, float)[] tail =
+            [(0, 0.16f), (-0.5f, 0.3f), (-0.38f, 0.1f), (-0.66f, 0), (-0.38f, -0.1f), (-0.5f, -0.3f), (0, -0.16f)];
         return new Gun(nameof(Orrery), ice, Muzzle: new(0, 0.2f, 1.84f))
         {
             Body = () => new MeshBuilder()
-                .Profile(Brass, crescent, 0.18f, 0.02f)
-                .Star(ice, -0.76f, 0.06f, 0.17f, 0.12f)
+                .Profile(coral, tail, 0.12f, 0.015f).Turn(-12, 0, 0).At(0, 0.12f, -0.34f)
+                .Profile(Brass, tail, 0.17f, 0.015f).Scale(1, 0.6f, 0.65f).Turn(-12, 0, 0).At(0, 0.12f, -0.36f)
+                .Blob(ice, 0.2f).At(0, 0.13f, -0.3f)
                 .Barrel(night, -0.4f, 0.2f, 0.14f, 0.09f, 0.16f)
                 .Barrel(Brass, -0.12f, -0.06f, 0.14f, 0.145f)
                 .Grip(night, ice)
                 .Sphere(coral, 0.28f, 16).Paint(Cream, (at, _) => MathF.Abs(at.Y - 0.05f) < 0.05f || MathF.Abs(at.Y + 0.15f) < 0.04f)
-                .Turn(-24, 0, -14).At(0, 0.24f, 0.42f)
+                .Turn(-26, 0, -2).At(0, 0.24f, 0.42f)
                 .Add(new MeshBuilder().Pipe(Brass, 0.47f, 0.39f, 0.035f, 0.01f, 20).Pipe(ice, 0.39f, 0.33f, 0.03f, sides: 20))
-                .Turn(-24, 0, -14).At(0, 0.24f, 0.42f)
+                .Turn(-26, 0, -2).At(0, 0.24f, 0.42f)
                 .Barrel(night, 0.62f, 1.36f, 0.2f, 0.13f, 0.09f)
                 .Barrel(ice, 0.9f, 0.95f, 0.2f, 0.135f).Repeat(2, 0, 0, 0.35f)
                 .Profile(Brass, [(1.28f, 0.04f), (1.54f, 0.28f), (1.86f, 0.14f), (1.57f, 0.17f), (1.44f, 0.04f)], 0.06f, 0.012f)
