@@ -40,6 +40,9 @@ public static class GameContent
         AdvertOffers.Register(catalog);
         Saucer.Register(catalog);
         MoneyShop.Register(catalog);
+        VipPanels.Register(catalog);
+        SettingsPanels.Register(catalog);
+        ShareOffer.Register(catalog);
         Toasts.Register(catalog);
         GoalNotices.Register(catalog);
         LevelObjects.Register(catalog);

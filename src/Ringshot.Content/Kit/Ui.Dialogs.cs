@@ -21,6 +21,11 @@ public static partial class Ui
             .PlayingUnscaled(Clips.Open(WindowName).FadeIn(dimmer.Name), Clips.Close(WindowName).FadeOut(dimmer.Name));
     }
 
+    /// <summary>A framed backdrop on which rays turn behind the contents.</summary>
+    public static UiNode Showcase(string name, Color color, Color rays, params IEnumerable<Node> contents) => InkedPlate(name, color)
+        .Holding(Box("glow", Rays(720, rays)).Filling(Theme.Outline).With(new Mask()))
+        .Holding(contents);
+
     /// <summary>A card under a coloured heading. Its contents are laid out in the area below that, within the margins.</summary>
     /// <param name="title">The name of the heading's text: a text key, or a name by which code fills it.</param>
     /// <param name="close">The name of the close button on its corner, or null if the contents hold the way out.</param>

@@ -29,10 +29,10 @@ internal static class HomeMenu
             Entry("btn_achievement", "menu_tasks", "@3606")
                 .Holding(Dot("newa").At(Anchor.Top, 36, -8).Hidden())
                 .With(new AchievementsBtn()),
-            Slot("gift", Entry("btn_gift", "store_vip", "@3607")),
+            Slot("gift", Entry("btn_gift", "vip_03", "@3607").With(new GiftBtn())),
             Slot("ranking", Entry("btn_ranking", "menu_ranking", "@3608").With(new RankBtn())),
             Entry("btn_signb", "menu_calendar", "@3609").With(new SignBoardBtn()),
-            Slot("restore", Entry("btn_restore", "retry", "@3610")).Hidden())
+            Slot("restore", Entry("btn_restore", "retry", "@3610").With(new RestoreBtn())).Hidden())
         .With(
             new Group { Alpha = 0, BlocksPointer = false },
             new Stack { Direction = StackDirection.Column, Padding = new Insets(8), FitsHeight = true });

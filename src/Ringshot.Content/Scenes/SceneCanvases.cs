@@ -6,6 +6,7 @@ public static class SceneCanvases
     // Panels are added after these children, so each needs an order of its own to stay above them.
     private const int CutScreenOrder = 50;
     private const int TopCanvasOrder = 100;
+    private const int OverDialogsOrder = 150;
     private const int BannerOrder = 200;
     private const int ToastOrder = 300;
 
@@ -25,6 +26,9 @@ public static class SceneCanvases
                 Ui.Box("TopParent").With(Sorted(BannerOrder))),
         ];
     }
+
+    /// <summary>Lifts a panel of either canvas over all other panels. Banners and toasts stay above it.</summary>
+    public static Canvas OverDialogs() => Sorted(OverDialogsOrder);
 
     private static Canvas Sorted(int order) => new() { SortOrder = order };
 }

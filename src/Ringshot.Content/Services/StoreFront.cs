@@ -30,8 +30,7 @@ internal static class StoreFront
 
     private static UiNode Dialog() => Ui.Dialog("store", Ui.Window(
         "@3230", Theme.Sky, new Vector2(624, 864), null,
-        Ui.InkedPlate("goods", Theme.Sky.Shaded(0.45f)).AcrossTop(0, 264)
-            .Holding(Ui.Box("glow", Ui.Rays(720, Theme.Gem)).Filling(Theme.Outline).With(new Mask()))
+        Ui.Showcase("goods", Theme.Sky.Shaded(0.45f), Theme.Gem).AcrossTop(0, 264)
             .Holding(s_products.Select(product => Ui.Box(product.Id, Ui.Icon("picture", product.Picture, 192).At(0, 8)).Hidden()))
             .Holding(Ui.InkedPlate("tag", Theme.Gold, 32).Sized(184, 64).At(Anchor.Bottom, 0, -4).Holding(
                 Ui.Text("store_price", Theme.Bold with { Weight = FontWeight.ExtraBold, Wrap = false }).Filling(16, 0, 16, 0))),

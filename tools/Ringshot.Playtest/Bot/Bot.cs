@@ -13,6 +13,10 @@ public sealed partial class Bot(Driver game)
         "notice_close",
         "btn_no",
         "boards_close",
+        "Btn_no",
+        "Button",
+        "Btn_close",
+        "Btn_ok",
         "btn_close",
         "btn_return",
     ];

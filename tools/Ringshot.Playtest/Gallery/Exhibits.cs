@@ -10,6 +10,7 @@ public static class Exhibits
         .. HomeTours.Exhibits,
         .. OfferTours.Exhibits,
         .. GiftTours.Exhibits,
+        .. VipTours.Exhibits,
         GunTour.Exhibit,
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,

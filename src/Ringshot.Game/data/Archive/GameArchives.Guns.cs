@@ -8,6 +8,7 @@ public sealed partial class GameArchives
 
     private const string PlayerModelKey = "GA-PlayerModel";
     private const string ReachGunKey = "1025";
+    private const string VipGunKey = "1014";
 
     // The weapon table's currency types that the archive can settle.
     private const int ForGold = 1;
@@ -44,6 +45,8 @@ public sealed partial class GameArchives
             TrySet("GA-ChangeModel");
         PlayerModel = key;
         Stored.SetString(PlayerModelKey, key);
+        if (IsFreeToday(key))
+            Stored.SetString(BorrowedModelKey, key);
         Stored.Flush();
     }
 
@@ -56,7 +59,7 @@ public sealed partial class GameArchives
     public static bool UnlockModel(string key, bool isShop)
     {
         var gun = SkinTemplate.Require(key);
-        if (IsVip() && mVipFreeWeaponList.Contains(key))
+        if (IsFreeToday(key))
             return true;
         if (!CanAfford(gun))
             return false;
@@ -75,8 +78,12 @@ public sealed partial class GameArchives
         Save(OwnedKey(temp.key), 1);
         GameApplication.Instance.EngineAnalyticsCustom(
             "unlockGun", new() { ["key"] = temp.key, ["name"] = temp.BulletModel, ["from"] = from });
+        SharePanel.OpenSharePanel(temp);
         UnclokReach();
     }
+
+    /// <summary>Offers to share the subscription's own gun.</summary>
+    public static void PopupNewGun() => SharePanel.OpenSharePanel(SkinTemplate.Require(VipGunKey));
 
     /// <summary>Counts the owned guns, and marks the milestones of the collection.</summary>
     public static void UnclokReach()

@@ -8,12 +8,17 @@ public sealed partial class GameArchives
     /// <summary>The stored <see cref="VipDateToday"/> of the day on which the daily gift was last taken.</summary>
     public const string LastVipDateKey = "GA-LastVipDate";
 
+    /// <summary>The stored key of the gun that was last selected as a free gun of the day.</summary>
+    private const string BorrowedModelKey = "GA-BorrowedModel";
+
     private const int VipBountyTimes = 5;
 
     /// <summary>The keys of the guns that are free today for a VIP player.</summary>
     public static List<string> mVipFreeWeaponList => Shared.VipFreeWeapons;
 
     public static string VipDateToday => Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    public static bool IsVipGiftTaken => Stored.GetString(LastVipDateKey) == VipDateToday;
 
     public static bool IsVip() => Shared.IsVip;
 
@@ -45,10 +50,19 @@ public sealed partial class GameArchives
     /// <summary>Grants a VIP player the day's bonus, unless today's gift was taken already.</summary>
     public static void ShowVipDailyBonus()
     {
-        if (!IsVip() || Stored.GetString(LastVipDateKey) == VipDateToday)
+        if (!IsVip() || IsVipGiftTaken)
             return;
+
+        // A scene without the game's canvases leaves the gift for the next start.
+        if (Run.Current.Tree.Find("TopCanvas") is { } canvas)
+            PanelManager.Create<VipDailyPanel>(VipDailyPanel.TemplatePath, canvas);
         BountyTimes = VipBountyTimes;
     }
+
+    /// <summary>Whether the gun was selected as a free gun of the day, and is neither free any more nor owned.</summary>
+    public static bool IsLoanOver(string key) => Stored.GetString(BorrowedModelKey) == key && !IsFreeToday(key) && !IsUnlockModel(key);
+
+    private static bool IsFreeToday(string key) => IsVip() && mVipFreeWeaponList.Contains(key);
 
     private static void InitSubscription()
     {

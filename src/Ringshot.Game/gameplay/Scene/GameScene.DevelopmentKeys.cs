@@ -13,6 +13,8 @@ public sealed partial class GameScene
             ShopPanel.Open();
         if (input.WasPressed(Key.R) && CanLevelEnd)
             ClearLevel();
+        if (input.WasPressed(Key.T))
+            PanelManager.Create<SubscriptionPanel>(SubscriptionPanel.TemplatePath, MainCanvas);
         if (input.WasPressed(Key.V))
             AddGodScore(10);
     }

@@ -73,10 +73,12 @@ public sealed partial class GameScene
     {
         bool onTrial = GameArchives.IsProbationPlayer;
         var row = SkinTemplate.Tem((onTrial ? GameArchives.PlayerProbationTempKey : GameArchives.PlayerModel) ?? "");
-        if (row is not null && (onTrial || row.CurrencyType != VipOnly || GameArchives.IsVip() || GameArchives.IsTestFlightPackage()))
+        if (row is not null && (onTrial || GameArchives.IsTestFlightPackage() || MayKeep(row)))
             return row;
         GameArchives.SetSelectModel(GameArchives.DefaultGunKey);
         return SkinTemplate.Require(GameArchives.DefaultGunKey);
+
+        static bool MayKeep(SkinTemplate gun) => gun.CurrencyType == VipOnly ? GameArchives.IsVip() : !GameArchives.IsLoanOver(gun.key);
     }
 
     // The aim panel is made anew for each level, so each event has to look it up when it is raised.

@@ -68,6 +68,8 @@ public sealed partial class GameScene
         panel.NowMapIndex = NowMapIndex;
         panel.Score = GodMeter;
         panel.ED_OnClickGod = OnClickGod;
+        panel.ED_OnClickGift += OnClickOpenAttentionPanel;
+        panel.ED_OnClickSetting += OnClickSetting;
     });
 
     private void CloseHomeScreen()

@@ -27,6 +27,7 @@ public sealed class HomeBtnPanel : Component
         BindThrottled("btn_setting", "Setting", () => ED_OnClickSetting?.Invoke());
         BindThrottled("btn_achievement", "Achievement", () => ED_OnClickAchievement?.Invoke());
         BindThrottled("btn_gift", "Gift", OnClickGift);
+        Node.OnClick("btn_restore", VipSubscription.Restore);
 
         var list = Node.Require("settingpanel");
         list.Require("btn_ranking").Active = !GameArchives.IsParkingOpen();
@@ -41,6 +42,8 @@ public sealed class HomeBtnPanel : Component
     {
         if (GameArchives.IsVip())
             PopupTipsPanel.PopupTips(StringTemplate.TextOf("@1129"));
+        else
+            SubscriptionPanel.Open();
     }
 
     private void BindThrottled(string button, string throttle, Action clicked) => Node.OnClick(button, () =>

@@ -7,7 +7,10 @@ namespace Ringshot.Tests.Content;
 internal sealed partial class ContentCheck
 {
     /// <summary>By template path: what the maker of a copy sets before its first frame, where it can't run without.</summary>
-    private static readonly Dictionary<string, Action<Node>> s_preparations = [];
+    private static readonly Dictionary<string, Action<Node>> s_preparations = new()
+    {
+        [SharePanel.TemplatePath] = copy => copy.Require<SharePanel>().mSkinTemplate = SkinTemplate.Require(GameArchives.DefaultGunKey),
+    };
 
     /// <summary>Texts that hold the name of a sprite of the game atlas, so that a picture can follow the language.</summary>
     private static readonly string[] s_spriteTexts = ["@1004", "@1005", "@1006", "@1015", "@1115", "@1213", "@1251"];

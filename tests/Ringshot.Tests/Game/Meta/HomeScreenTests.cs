@@ -98,8 +98,10 @@ public sealed class HomeScreenTests : GameTest
     public void TheMenuOffersRankingAndTellsAVipSo()
     {
         Play.Start();
+        TapAll("btn_openlis");
+        Play.Wait(0.3f);
         GameArchives.SetVip(true);
-        TapAll("btn_openlis", "btn_gift");
+        Play.Tap("btn_gift");
         Play.Until("PopupTipsPanel");
         Assert.Equal(StringTemplate.TextOf("@1129"), Play.Text("PopupTipsPanel"));
         TapAll("btn_ranking");
