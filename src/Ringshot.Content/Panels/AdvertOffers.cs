@@ -35,8 +35,7 @@ internal static class AdvertOffers
 
     /// <summary>The prize before turning rays, with its amount on a tag.</summary>
     private static UiNode Showcase(string picture, Color glow, string currency, string amount) =>
-        InkedPlate("showcase", Theme.Sky.Shaded(0.45f)).Holding(
-            Box("glow", Rays(720, glow)).Filling(Theme.Outline).With(new Mask()),
+        Ui.Showcase("showcase", Theme.Sky.Shaded(0.45f), glow).Holding(
             Icon("prize", picture, 224).At(0, 16),
             InkedPlate("tag", Theme.Card, 40).Sized(272, 80).At(Anchor.Bottom).Holding(Row(
                 "amount", 8, Icon("currency", currency, 56), Text(amount, Theme.Title with { Size = 44, Wrap = false }).Sized(0, 64))));

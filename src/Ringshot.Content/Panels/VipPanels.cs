@@ -49,7 +49,7 @@ internal static class VipPanels
                 "stage", s_plum, Theme.Gold,
                 Icon("coins", "shop_chest", 192).At(-120, 0).PlayingUnscaled(Clips.Pulse(period: 2)),
                 Text("amount", Theme.Title.Outlined(), FormattableString.Invariant($"+{VipDailyPanel.Gold}"))
-                    .Tinted(Theme.Gold).Sized(240, 80).At(120, 0)).AcrossTop(0, 224),
+                    .Sized(240, 80).At(120, 0)).AcrossTop(0, 224),
             Text("@3811", Theme.Bold).AcrossTop(240, 56),
             Row("guns", 8, Enumerable.Range(1, 3).Select(FreeGun)).AcrossTop(304, 184),
             Text("@3812", Theme.Caption).Tinted(Theme.SoftInk).AcrossTop(496, 56),
@@ -64,7 +64,7 @@ internal static class VipPanels
             "vip", s_plum.Lighter(0.1f),
             Icon("crown", "store_vip", 104).At(Anchor.Left, 76),
             Text("@3800", Theme.Bold.Outlined().Left()).Tinted(Theme.Gold).Filling(144, 76, 16, 12),
-            Text("@3247", Theme.Caption.Left()).Tinted(Color.White).Filling(144, 12, 16, 64)))
+            Text("@3247", Theme.Caption.Left()).Tinted(Color.White).Filling(144, 12, 96, 64)))
         .Sized(576, 152)
         .With(new VipBannerPanel());
 }

@@ -44,7 +44,7 @@ internal static class VipTours
 
         GameScene.instance!.OnClickOpenAttentionPanel();
         game.TapWhenReady("Btn_ok");
-        game.Wait(0.5f);
+        game.Wait(1);
         photograph("gift-code-wrong");
         game.Tap("InputField");
         game.Type(game.Run.Configuration.GetString("GiftCode"));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ringshot.Game;
 
 /// <summary>The offer of the VIP subscription. It closes itself.</summary>
@@ -21,7 +19,7 @@ public sealed class SubscriptionPanel : EffectWidget
         Node.OnClick("Btn_Ads", () => GameApplication.Instance.IapBuy(VipSubscription.ProductId, OnPurchased));
         Node.OnClick("Button", DirectDestroy);
         Node.Require<Label>("tx_p").Text = GameApplication.Instance.IapProdcutsMap.TryGetValue(VipSubscription.ProductId, out var product)
-            ? string.Format(CultureInfo.InvariantCulture, StringTemplate.TextOf("@1128"), product.price)
+            ? StringTemplate.TextOf("@1128").Replace("{0}", product.price, StringComparison.Ordinal)
             : StringTemplate.TextOf("@3806");
         BindPage("@1132", "Pages/Terms");
         BindPage("@1131", "Pages/Privacy");
@@ -33,6 +31,7 @@ public sealed class SubscriptionPanel : EffectWidget
     {
         GameArchives.CreateTodayVipFreeWeapon();
         GameArchives.ShowVipDailyBonus();
+        SampleSound2D.PlayEffect("Shop");
     }
 
     /// <summary>A link to a page that has no address is hidden.</summary>
