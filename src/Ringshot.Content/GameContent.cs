@@ -43,6 +43,7 @@ public static class GameContent
         VipPanels.Register(catalog);
         SettingsPanels.Register(catalog);
         ShareOffer.Register(catalog);
+        TaskLists.Register(catalog);
         Toasts.Register(catalog);
         GoalNotices.Register(catalog);
         LevelObjects.Register(catalog);

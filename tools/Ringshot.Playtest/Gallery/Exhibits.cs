@@ -14,6 +14,7 @@ public static class Exhibits
         GunTour.Exhibit,
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,
+        TaskTours.Exhibit,
         ToastTour.Exhibit,
         AimTour.Exhibit,
         GoalNoticeTour.Exhibit,

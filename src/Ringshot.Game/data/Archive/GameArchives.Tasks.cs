@@ -68,7 +68,14 @@ public sealed partial class GameArchives
     private static void OfferOneOfEachGroup(IEnumerable<TaskTemplate> tasks)
     {
         foreach (var group in tasks.Chunk(TasksPerGroup))
-            SetTaskState(Run.Current.Random.Pick(group).key, TaskOffered);
+        {
+            var task = Run.Current.Random.Pick(group);
+
+            // A claimed task starts over, or every restart would pay again for the same work.
+            if (GetTaskState(task.key) == TaskClaimed)
+                Stored.SetInt(task.PlayerPrefKey, 0);
+            SetTaskState(task.key, TaskOffered);
+        }
     }
 
     private sealed partial class State

@@ -29,4 +29,7 @@ public sealed class AchievementTemplate : TableRow
 
     /// <summary>The key of the gun that it gives if it pays neither gold nor gems; 0 for none.</summary>
     public int GunCount;
+
+    /// <summary>The stored flag that its reward was claimed.</summary>
+    public string ClaimedKey => field ??= "GA-Gift-" + key;
 }

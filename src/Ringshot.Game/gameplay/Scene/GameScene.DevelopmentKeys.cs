@@ -7,6 +7,8 @@ public sealed partial class GameScene
         var input = Run.Input;
         if (input.WasPressed(Key.S) && !IsMapEnd)
             GiveBulletsBack();
+        if (input.WasPressed(Key.Y))
+            PanelManager.Create<TaskPanel>(TaskPanel.TemplatePath, MainCanvas);
         if (input.WasPressed(Key.C))
             GameArchives.AddGold(10000);
         if (input.WasPressed(Key.Minus))

@@ -67,6 +67,7 @@ public sealed partial class GameScene
         panel.IsShowLogo = isShowLogo;
         panel.NowMapIndex = NowMapIndex;
         panel.Score = GodMeter;
+        panel.ED_OnClickAchievement += OnClickOpenAchievementPanel;
         panel.ED_OnClickGod = OnClickGod;
         panel.ED_OnClickGift += OnClickOpenAttentionPanel;
         panel.ED_OnClickSetting += OnClickSetting;

@@ -6,17 +6,10 @@ internal static class RewardDot
     /// <summary>Refreshes the dot now, and at each interval for as long as its owner lives.</summary>
     public static void Keep(Component owner, Node dot, float interval)
     {
-        var stored = Run.Current.Settings;
-        var achievements = AchievementTemplate.Lis().ConvertAll(row => (TakenKey: $"GA-Gift-{row.key}", Row: row));
+        var achievements = AchievementTemplate.Lis();
         Refresh();
         owner.CallRepeating(nameof(RewardDot), interval, interval, Refresh);
 
-        void Refresh()
-        {
-            bool isWaiting = GameArchives.IsHaveAchieveTask;
-            foreach (var (takenKey, row) in achievements)
-                isWaiting |= stored.GetInt(takenKey) == 0 && stored.GetInt(row.PlayerPrefsFrom) >= row.AchievementCount;
-            dot.Active = isWaiting;
-        }
+        void Refresh() => dot.Active = GameArchives.IsHaveAchieveTask || achievements.Exists(Achievements.IsClaimable);
     }
 }
