@@ -28,6 +28,15 @@ public static class Tuning
                 new() { HitBoss = 3, HitObstacle = 2 },
                 new() { HitBoss = 4, HitObstacle = 3 },
             ],
+
+            // The outer rings pay too, so that a player who seldom keeps a combo going still saves up for a gun.
+            BountyMode_Target_Gold_One_Ring = 4,
+            BountyMode_Target_Gold_Two_Ring = 3,
+            BountyMode_Target_Gold_Three_Ring = 2,
+            BountyMode_Boss_Gold_One_Ring = 5,
+            BountyMode_Boss_Gold_Two_Ring = 4,
+            BountyMode_Boss_Gold_Three_Ring = 3,
+            BountyMode_Boss_Gold_Four_Ring = 2,
             BountyModeLevelInfos = [Bounty(goal: 60, crossing: 6), Bounty(goal: 90, crossing: 5), Bounty(goal: 120, crossing: 4)],
             PigModelFogColor = Color.Hex(0xB8589C),
             PigModelLightColor = Color.Hex(0xFFE2A0),

@@ -10,6 +10,7 @@ public static partial class Sprites
 {
     /// <summary>The pictures of the panels.</summary>
     public static SpriteAtlas Game { get; } = FromFolder(nameof(Game))
+        .Add("adsprice", () => Named("gem"))
         .WithDigits("", Theme.Gold)
         .WithDigits("shield_", Color.White)
         .WithDigits("combo_", Theme.Gold)

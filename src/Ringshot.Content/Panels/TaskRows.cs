@@ -20,8 +20,7 @@ internal static class TaskRows
     public static UiNode Task(string name) => Tile(
         name,
         TaskHeight,
-        Line(Text("tx_name", s_name with { Size = 26 }), 20, 68),
-        Line(Bar(), -32, 32),
+        Lines(Text("tx_name", s_name with { Size = 26 }).Sized(TextWidth, 68), Bar()),
         Unmet("btn_no", Amount("tx_getb")),
         Claim(Amount("tx_get")),
         Claimed("btn_un")).With(new TaskItem());
@@ -29,9 +28,10 @@ internal static class TaskRows
     public static UiNode Achievement(string name) => Tile(
         name,
         AchievementHeight,
-        Line(Text("tx_name", s_name with { Wrap = false }), 40, 40),
-        Line(Text("tx_data", Theme.Caption.Left() with { Wrap = false }).Tinted(Theme.SoftInk), 4, 32),
-        Line(Bar(), -36, 32),
+        Lines(
+            Text("tx_name", s_name with { Wrap = false }).Sized(TextWidth, 40),
+            Text("tx_data", Theme.Caption.Left() with { Wrap = false }).Tinted(Theme.SoftInk).Sized(TextWidth, 32),
+            Bar()),
         Unmet("btn_cant", Amount("tx_getb"), GunName("tx_gunb")),
         Claim(Amount("tx_get"), GunName("tx_gun")),
         Claimed("btn_no")).With(new AchievementItem());
@@ -40,13 +40,15 @@ internal static class TaskRows
         Box(name, Plate("paper", Color.White).Filling(0, 4, 0, 4), Icon("sp_icon", null, 88).At(Anchor.Left, 56))
             .Holding(contents).Sized(Width, height).Hidden();
 
-    private static UiNode Line(UiNode node, float y, float height) => node.Sized(TextWidth, height).Against(Anchor.Left, TextLeft, y);
+    private static UiNode Lines(params IEnumerable<Node> lines) =>
+        Column("lines", 4, lines).Sized(TextWidth, 120).Against(Anchor.Left, TextLeft, 2);
 
     private static UiNode Bar()
     {
         var fill = Plate("fill", Theme.Go, 12).Sized(0).Against(Anchor.Left);
         var track = Plate("track", Theme.Ink.Lighter(0.2f), 12).Filling(Theme.Outline).Holding(fill);
         return Plate("slider", Theme.Ink, 16)
+            .Sized(TextWidth, 32)
             .Holding(track, Text("tx_jd", Theme.Caption.Outlined()))
             .With(new GuiSlider { FillRect = fill, BackGroud = track, Value = 0 });
     }

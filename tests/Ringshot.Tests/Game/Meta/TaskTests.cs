@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ringshot.Playtest;
 
 namespace Ringshot.Tests.Game;
 
@@ -179,7 +178,7 @@ public sealed class TaskTests : GameTest
         int shown = int.Parse(Play.Text(ClaimButton + "/tx_get"), CultureInfo.InvariantCulture);
         bool isGold = Play.Find(ClaimButton + "/sp_ricon").Require<Image>().Sprite!.Name == "gold";
         Play.Tap(ClaimButton);
-        Assert.Equal(isGold, Run.Tree.FindAll<GoldAdsPanel>().Any());
+        Assert.Equal(isGold, Run.Tree.FindAll<GoldAdsPanel>().Count > 0);
         if (isGold)
             Play.TapWhenReady("GoldAdsPanel/btn_no");
         Play.Wait(2.5f);

@@ -14,10 +14,10 @@ public sealed class WarheadTests : LevelObjectTest
     }
 
     [Theory]
-    [InlineData("Target", "targetS", 0, 0, "coins 2 mark 0, score 2, god 4")]
-    [InlineData("Target", "targetS", 0, 1, "coins 0 mark 0, score 0, god 2")]
-    [InlineData("Target", "targetS", Warhead.GodGrade, 1.4f, "coins 2 mark 0, score 2, god 4")]
-    [InlineData("Boss", "boss01S", 1, 0.55f, "coins 2 mark 0, score 2, god 3")]
+    [InlineData("Target", "targetS", 0, 0, "coins 4 mark 0, score 2, god 4")]
+    [InlineData("Target", "targetS", 0, 1, "coins 2 mark 0, score 0, god 2")]
+    [InlineData("Target", "targetS", Warhead.GodGrade, 1.4f, "coins 4 mark 0, score 2, god 4")]
+    [InlineData("Boss", "boss01S", 1, 0.55f, "coins 4 mark 0, score 2, god 3")]
     [InlineData("GoldTarget", "goldS", 2, 1.38f, "coins 5 mark -1, score 5, god 1")]
     [InlineData("Platina", "", 0, 0, "coins 0 mark -1, score 0")]
     [InlineData("Target", "targetS", 0, 5, "miss")]
