@@ -50,6 +50,20 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         return meter.Milliseconds.Max();
     }
 
+    /// <summary>Opens the gun shop, turns through its pages, and opens the money shop over it.</summary>
+    private static double LongestFrameOfShops(Driver game)
+    {
+        using var meter = new FrameMeter(game);
+        game.OpenGunShop();
+        for (int page = 1; page < game.FindAll("dotPanel/Dot").Count; page++)
+            game.TurnToPage(page);
+        game.Tap("SkinPanel/GoldPanel/btn_add");
+        game.TapWhenReady("ShopPanel/btn_close");
+        game.Gone("ShopPanel");
+        game.CloseGunShop();
+        return meter.Milliseconds.Max();
+    }
+
     private void Print(string name, double value) => figures.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
 
     private void MeasureFirstLevels()
@@ -68,7 +82,11 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
 
         double first = LongestFrameOfLevel(game);
         game.Bot.Play(LevelsToMapChange - 2);
-        Print("hitch_ms", Math.Max(first, LongestFrameOfLevel(game)));
+        double[] hitches = [first, LongestFrameOfLevel(game), LongestFrameOfShops(game)];
+        notes.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"The longest frames: first level {hitches[0]:0.#} ms, map change {hitches[1]:0.#} ms, shops {hitches[2]:0.#} ms."));
+        Print("hitch_ms", hitches.Max());
         MeasureAiming(game);
         process.Refresh();
         Print("rss_mb", process.PeakWorkingSet64 / 1e6);

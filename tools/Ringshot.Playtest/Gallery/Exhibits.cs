@@ -12,6 +12,7 @@ public static class Exhibits
         .. GiftTours.Exhibits,
         .. VipTours.Exhibits,
         GunTour.Exhibit,
+        .. GunShopTours.Exhibits,
         ObjectTour.Exhibit,
         PromotionTour.Exhibit,
         TaskTours.Exhibit,

@@ -10,11 +10,6 @@ public sealed partial class GameArchives
     private const string ReachGunKey = "1025";
     private const string VipGunKey = "1014";
 
-    // The weapon table's currency types that the archive can settle.
-    private const int ForGold = 1;
-    private const int ForAdverts = 2;
-    private const int ForGems = 3;
-
     /// <summary>The key of the selected gun. Setting it lasts for the run; <see cref="SetSelectModel"/> stores it.</summary>
     public static string PlayerModel
     {
@@ -97,8 +92,8 @@ public sealed partial class GameArchives
             SendReachIfNew("Collector01", "GA-ReachModel_3");
 
         ReportIfAllOwned("unlockAllGun", guns);
-        ReportIfAllOwned("unlockAllAdsGun", guns.Where(gun => gun.CurrencyType == ForAdverts));
-        ReportIfAllOwned("unlockAllGoldGun", guns.Where(gun => gun.CurrencyType == ForGold));
+        ReportIfAllOwned("unlockAllAdsGun", guns.Where(gun => gun.CurrencyType == GunCurrencies.Adverts));
+        ReportIfAllOwned("unlockAllGoldGun", guns.Where(gun => gun.CurrencyType == GunCurrencies.Gold));
         Stored.Flush();
     }
 
@@ -106,20 +101,20 @@ public sealed partial class GameArchives
 
     private static bool CanAfford(SkinTemplate gun) => gun.CurrencyType switch
     {
-        ForGold => GoldCount >= gun.Price,
-        ForGems => GemCount >= gun.AdsPrice,
-        ForAdverts => Stored.GetInt(GunAdsTimesKey(gun.key)) >= gun.AdsTimes,
+        GunCurrencies.Gold => GoldCount >= gun.Price,
+        GunCurrencies.Gems => GemCount >= gun.AdsPrice,
+        GunCurrencies.Adverts => Stored.GetInt(GunAdsTimesKey(gun.key)) >= gun.AdsTimes,
         _ => false,
     };
 
     private static void Buy(SkinTemplate gun)
     {
-        if (gun.CurrencyType == ForGold)
+        if (gun.CurrencyType == GunCurrencies.Gold)
             UseGold(gun.Price);
-        else if (gun.CurrencyType == ForGems)
+        else if (gun.CurrencyType == GunCurrencies.Gems)
             UseGem(gun.AdsPrice);
         UnlockModel(gun, GunSources.Shop);
-        if (gun.key == ReachGunKey && gun.CurrencyType != ForGold)
+        if (gun.key == ReachGunKey && gun.CurrencyType != GunCurrencies.Gold)
             SendReach("arms01", "unlockGun_arms01");
     }
 

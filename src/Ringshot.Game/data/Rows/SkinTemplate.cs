@@ -33,7 +33,7 @@ public sealed class SkinTemplate : TableRow
     /// <summary>The gun's factor in the bounty settlement.</summary>
     public int GoldModeParameter;
 
-    /// <summary>How it is unlocked: 1 gold, 2 adverts, 3 gems, 4 gift code, 5 achievement, 6 VIP; else not in the shop.</summary>
+    /// <summary>How it is unlocked: one of <see cref="GunCurrencies"/>. With any other value the shop makes no offer.</summary>
     public int CurrencyType;
 
     /// <summary>The price in gold.</summary>

@@ -4,7 +4,6 @@ namespace Ringshot.Game;
 public sealed partial class GameScene
 {
     private const int GunScale = 20;
-    private const int VipOnly = 6;
     private const int GodEffectSlot = 3;
 
     /// <summary>The muzzle effects of the charge grades 0 to 2, and of god mode.</summary>
@@ -78,7 +77,7 @@ public sealed partial class GameScene
         GameArchives.SetSelectModel(GameArchives.DefaultGunKey);
         return SkinTemplate.Require(GameArchives.DefaultGunKey);
 
-        static bool MayKeep(SkinTemplate gun) => gun.CurrencyType == VipOnly ? GameArchives.IsVip() : !GameArchives.IsLoanOver(gun.key);
+        static bool MayKeep(SkinTemplate gun) => gun.CurrencyType == GunCurrencies.Vip ? GameArchives.IsVip() : !GameArchives.IsLoanOver(gun.key);
     }
 
     // The aim panel is made anew for each level, so each event has to look it up when it is raised.

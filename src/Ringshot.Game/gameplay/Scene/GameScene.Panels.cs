@@ -65,6 +65,7 @@ public sealed partial class GameScene
         panel.IsFullAutomatic = SkinTemp.FullAutomatic;
         panel.Lis_MapLis = Lis_NowMapTemp;
         panel.IsShowLogo = isShowLogo;
+        panel.ED_OnClickSkin += OnClickSkin;
         panel.NowMapIndex = NowMapIndex;
         panel.Score = GodMeter;
         panel.ED_OnClickAchievement += OnClickOpenAchievementPanel;
