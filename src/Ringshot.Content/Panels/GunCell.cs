@@ -32,7 +32,7 @@ internal static class GunCell
                 Row("row", 6, Icon("icon", "check", 32), Text("@3764", Theme.Caption with { Weight = FontWeight.ExtraBold }).Sized(0, 40))),
             InkedPlate("mask", Theme.SoftInk).TakingPointer().Hidden().Holding(Text("time", s_words).Filling(8, 0, 8, 0)))
             .AcrossBottom(14, Theme.ControlHeight, sides: 13),
-        Icon("new", null).Sized(84, 48).At(Anchor.TopRight, -48, -28).PlayingUnscaled(Clips.Pulse(amount: 0.1f)).Hidden())
+        Icon("new", null).Sized(84, 48).At(Anchor.TopRight, -56, -132).PlayingUnscaled(Clips.Pulse(amount: 0.1f)).Hidden())
         .Sized(220, 280).With(new CommodityItem());
 
     /// <summary>The picture is the button, so it is what swells under the pointer.</summary>
