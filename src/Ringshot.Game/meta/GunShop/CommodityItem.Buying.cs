@@ -132,7 +132,7 @@ public sealed partial class CommodityItem
         if (GameApplication.Instance.IapCanBuy())
             CurrencyCounter.OpenShop();
         else if (mSkinData.CurrencyType == GunCurrencies.Gold)
-            PanelManager.Create<AdsGetGoldPanel>("UI/Prefabs/AdsGetGoldPanel", Run.Tree.Require("TopCanvas"));
+            AdsGetGoldPanel.Open();
         if (mSkinData.CurrencyType == GunCurrencies.Gems)
             PopupTipsPanel.PopupTips(StringTemplate.TextOf("@1054"));
     }

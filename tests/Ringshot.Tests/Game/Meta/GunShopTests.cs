@@ -157,6 +157,15 @@ public sealed class GunShopTests : GameTest
     }
 
     [Fact]
+    public void RewardsFlyToTheShopsCountersAndThenToTheHomeScreensAgain()
+    {
+        Open();
+        Assert.All<Component?>([GoldPanel.Instance, GemPanel.Instance], counter => Assert.NotNull(counter?.Node.GetAbove<SkinPanel>()));
+        Play.CloseGunShop();
+        Assert.All<Component?>([GoldPanel.Instance, GemPanel.Instance], counter => Assert.NotNull(counter?.Node.GetAbove<HomePanel>()));
+    }
+
+    [Fact]
     public void GroupsEndAtTheFirstThatHasNoGun()
     {
         int[] groups = [1, 0, 3, 1];
@@ -172,9 +181,11 @@ public sealed class GunShopTests : GameTest
         Play.Bot.Play(4);
         string banner = StringTemplate.TextOf("@1011");
         Play.Until(banner);
-        Play.OpenGunShop();
-        Play.TapGun(ForGold, "btn_select");
-        Assert.True(Play.IsShown(banner));
+
+        // The banner keeps the pointer from the shop, so only a late event can choose a gun under it.
+        Assert.False(Play.CanTap("btn_skin"));
+        Scene.OnClickSkin();
+        Scene.OnClickSelectSkin(ForGold);
         Play.CloseGunShop();
         Play.Bot.Play(1);
         Assert.Equal(("1", "1"), (Play.Stored("LoadMap-level_1010"), Play.Stored($"GA-UseGunTimes-{ForGold}")));
