@@ -22,9 +22,8 @@ internal static class GunShopTours
         game.TapGun("1001", "Gold");
         game.Wait(0.25f);
         photograph("bought");
+        game.TapWhenReady("SharePanel/Btn_no");
         game.Wait(2);
-        while (game.IsShown("SharePanel") && game.Bot.TakeWayOut())
-            game.Wait(1);
 
         GameArchives.SetVip(true);
         GameArchives.CreateTodayVipFreeWeapon();

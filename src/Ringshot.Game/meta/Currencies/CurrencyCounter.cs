@@ -30,6 +30,10 @@ public abstract class CurrencyCounter : Component
             ShopPanel.Open();
     }
 
+    /// <summary>When a shop closes, the counter of the panel below it takes over again.</summary>
+    protected static T? Latest<T>()
+        where T : CurrencyCounter => Run.Current.State<Shared>().Started.OfType<T>().LastOrDefault(counter => counter.IsAlive);
+
     protected override void OnCreate()
     {
         image = Node.Require<Image>("Image");
@@ -39,9 +43,12 @@ public abstract class CurrencyCounter : Component
 
     protected override void OnStart()
     {
+        Run.State<Shared>().Started.Add(this);
         UpdateStarCount();
         CallRepeating(nameof(UpdateStarCount), RefreshInterval, RefreshInterval, UpdateStarCount);
     }
+
+    protected override void OnDestroy() => Run.State<Shared>().Started.Remove(this);
 
     /// <summary>Takes the place that a counter has beside the idle side-game, where the gem counter is gone.</summary>
     protected void PlaceForIdleGame()
@@ -56,5 +63,10 @@ public abstract class CurrencyCounter : Component
             return;
         _shown = Balance;
         _label.Text = Balance.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private sealed class Shared
+    {
+        public readonly List<CurrencyCounter> Started = [];
     }
 }

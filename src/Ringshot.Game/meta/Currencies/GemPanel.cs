@@ -3,8 +3,8 @@ namespace Ringshot.Game;
 /// <summary>The gem counter. The idle side-game has no gems, and hides it.</summary>
 public sealed class GemPanel : CurrencyCounter
 {
-    /// <summary>The gem counter that started last, unless it has been destroyed.</summary>
-    public static GemPanel? Instance => Run.Current.State<Shared>().Instance.IfAlive();
+    /// <summary>The gem counter that started last, of those that are still there.</summary>
+    public static GemPanel? Instance => Latest<GemPanel>();
 
     /// <summary>Whether it takes presses, and offers more.</summary>
     public bool Interactable
@@ -38,12 +38,6 @@ public sealed class GemPanel : CurrencyCounter
             return;
         }
 
-        Run.State<Shared>().Instance = this;
         base.OnStart();
-    }
-
-    private sealed class Shared
-    {
-        public GemPanel? Instance;
     }
 }

@@ -3,8 +3,8 @@ namespace Ringshot.Game;
 /// <summary>The gold counter.</summary>
 public sealed class GoldPanel : CurrencyCounter
 {
-    /// <summary>The gold counter that started last, unless it has been destroyed.</summary>
-    public static GoldPanel? Instance => Run.Current.State<Shared>().Instance.IfAlive();
+    /// <summary>The gold counter that started last, of those that are still there.</summary>
+    public static GoldPanel? Instance => Latest<GoldPanel>();
 
     /// <summary>Whether it takes presses, and offers more.</summary>
     public bool Interactable
@@ -32,14 +32,8 @@ public sealed class GoldPanel : CurrencyCounter
 
     protected override void OnStart()
     {
-        Run.State<Shared>().Instance = this;
         Interactable = true;
         Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         base.OnStart();
-    }
-
-    private sealed class Shared
-    {
-        public GoldPanel? Instance;
     }
 }

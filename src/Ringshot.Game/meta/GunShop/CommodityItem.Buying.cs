@@ -138,7 +138,7 @@ public sealed partial class CommodityItem
     }
 
     private void OfferSubscription(string canvas) => PanelManager.Create<SubscriptionPanel>(
-        "UI/Prefabs/SubscriptionPanel", Run.Tree.Require(canvas), panel => panel.ED_OnClickSubs += OnClickSubs);
+        SubscriptionPanel.TemplatePath, Run.Tree.Require(canvas), panel => panel.ED_OnClickSubs += OnClickSubs);
 
     private void TakeNewGun()
     {

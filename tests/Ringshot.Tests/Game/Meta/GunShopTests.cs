@@ -224,9 +224,7 @@ public sealed class GunShopTests : GameTest
 
     private void DeclineShare()
     {
-        Play.Wait(1);
-        if (Play.IsShown("SharePanel"))
-            Play.WaitFor(() => Play.Bot.TakeWayOut(), "a way out of the share offer");
+        Play.TapWhenReady("SharePanel/Btn_no");
         Play.Gone("SharePanel");
     }
 
