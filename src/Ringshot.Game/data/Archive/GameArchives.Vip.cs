@@ -62,7 +62,8 @@ public sealed partial class GameArchives
     /// <summary>Whether the gun was selected as a free gun of the day, and is neither free any more nor owned.</summary>
     public static bool IsLoanOver(string key) => Stored.GetString(BorrowedModelKey) == key && !IsFreeToday(key) && !IsUnlockModel(key);
 
-    private static bool IsFreeToday(string key) => IsVip() && mVipFreeWeaponList.Contains(key);
+    /// <summary>Whether the player is VIP and the gun is one of today's free guns.</summary>
+    public static bool IsFreeToday(string key) => IsVip() && mVipFreeWeaponList.Contains(key);
 
     private static void InitSubscription()
     {

@@ -9,7 +9,7 @@ public sealed partial class CommodityItem
 
     private bool IsSelectable => GameArchives.IsTestFlightPackage()
         || (mSkinData.CurrencyType == GunCurrencies.Vip && GameArchives.IsVip())
-        || IsFreeToday(mSkinData)
+        || GameArchives.IsFreeToday(mSkinData.key)
         || GameArchives.IsUnlockModel(mSkinData.key);
 
     private string CoolDownKey => "buyItem" + mSkinData.key;

@@ -43,8 +43,9 @@ public sealed partial class CommodityItem : Component
     {
         bool isOwned = GameArchives.IsUnlockModel(data.key);
         bool isVipOnly = data.CurrencyType == GunCurrencies.Vip;
-        bool isLent = !isOwned && !isVipOnly && IsFreeToday(data);
-        bool isUsable = isOwned || isLent || (isVipOnly && (GameArchives.IsVip() || GameApplication.Instance.IsSubscriptionEffectivity()));
+        bool isLent = !isOwned && !isVipOnly && GameArchives.IsFreeToday(data.key);
+        bool isSubscribed = isVipOnly && (GameArchives.IsVip() || GameApplication.Instance.IsSubscriptionEffectivity());
+        bool isUsable = isOwned || isLent || isSubscribed;
         bool isSelected = data.key == GameArchives.PlayerModel;
 
         sp_color.Color = GameSetting.Instance.WeaponLevelColors[data.Group].Color;
@@ -52,7 +53,7 @@ public sealed partial class CommodityItem : Component
         tx_name.Text = StringTemplate.TextOf(data.SkinName);
         sp_1.Active = !isUsable;
         sp_2.Active = is_equip.Active = isUsable && isSelected;
-        isnew.Active = !isUsable && GameArchives.UnlockModel(data.key, isShop: false) && !isVipOnly;
+        isnew.Active = !isUsable && GameArchives.UnlockModel(data.key, isShop: false);
         _select.Node.Active = isUsable && !isSelected && !isLent;
 
         int? offer = !isUsable ? data.CurrencyType : isLent && !isSelected ? GunCurrencies.Vip : null;
@@ -86,8 +87,6 @@ public sealed partial class CommodityItem : Component
         void Bind(int type, string button, string caption, Action clicked) =>
             _prices[type] = (Node.OnClick(button, clicked), Node.Require<Label>(caption));
     }
-
-    private static bool IsFreeToday(SkinTemplate gun) => GameArchives.IsVip() && GameArchives.mVipFreeWeaponList.Contains(gun.key);
 
     private static int AdvertsWatched(SkinTemplate gun) => Run.Current.Settings.GetInt(GameArchives.GunAdsTimesKey(gun.key));
 
