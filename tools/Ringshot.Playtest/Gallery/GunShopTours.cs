@@ -27,7 +27,7 @@ internal static class GunShopTours
 
         GameArchives.SetVip(true);
         GameArchives.CreateTodayVipFreeWeapon();
-        game.Wait(0.5f);
+        game.TurnToPage(SkinTemplate.Require(GameArchives.mVipFreeWeaponList[0]).Group);
         photograph("vip");
     }
 

@@ -125,8 +125,8 @@ public sealed class SkinPanel : EffectWidget
         var banner = Node.Require("hellGun");
         banner.Active = shown;
         banner.Require<Image>("sp_gun").Sprite = GuiAtlas.GetSprite(GuiAtlas.AtlasType.Icon, SkinTemplate.Require(HellGunKey).SkinIcon);
-        banner.Require<Label>("tx_goal").Text =
-            string.Format(CultureInfo.InvariantCulture, StringTemplate.TextOf("@3762"), GameSetting.Instance.HellModelUnlockGun);
+        string goal = StringTemplate.TextOf("@3762");
+        banner.Require<Label>("tx_goal").Text = string.Format(CultureInfo.InvariantCulture, goal, GameSetting.Instance.HellModelUnlockGun);
         ((UiNode)Node.Require("Viewport")).OffsetMax = new Vector2(0, shown ? TopWithBanner : TopWithoutBanner);
     }
 
