@@ -71,6 +71,9 @@ public abstract partial class WzApplication
 
     public abstract bool IsIncentivizedAdAvailableForTag(string tag);
 
+    /// <summary>A rewarded advert is showing or waiting for its result. Showing another now would lose that result.</summary>
+    public abstract bool IsRewardPending { get; }
+
     /// <inheritdoc cref="ShowIncentivizedAdForTag"/>
     public void ShowIncentivizedAd(Action<bool>? completed, float maxWaitingtimeForRewards = DefaultRewardWait) =>
         ShowIncentivizedAdForTag("", completed, maxWaitingtimeForRewards);

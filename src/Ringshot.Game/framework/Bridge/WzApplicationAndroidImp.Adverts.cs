@@ -12,6 +12,11 @@ public partial class WzApplicationAndroidImp
     [NotCopied]
     private Routine? _waitForReward;
 
+    [NotCopied]
+    private bool _isRewardPending;
+
+    public override bool IsRewardPending => _isRewardPending;
+
     /// <summary>Whether adverts that the player didn't ask for may be shown.</summary>
     private bool CanShowUnaskedAds => !AdsDisable && CanAdsByRemote;
 
@@ -69,6 +74,7 @@ public partial class WzApplicationAndroidImp
     {
         LeaveRewardedAdvert();
         (_lastCompleteIncentivizedADCallback, _DelayCompleted) = (completed, maxWaitingtimeForRewards);
+        _isRewardPending = true;
 
         // An advert that closes without ever being shown must not inherit the reward of the one before.
         HasGettedADRewards = false;
@@ -133,6 +139,7 @@ public partial class WzApplicationAndroidImp
 
     private void LeaveRewardedAdvert()
     {
+        _isRewardPending = false;
         _waitForReward?.Stop();
         onDidHideAd -= OnRewardedHidden;
         onDidCompleteAdRewards -= OnRewardResult;

@@ -52,9 +52,9 @@ public sealed partial class GamePanel
 
     private void OnClickAds()
     {
-        if (isClick)
-            return;
         var bridge = GameApplication.Instance;
+        if (isClick || bridge.IsRewardPending)
+            return;
         string tag = Run.Configuration.GetString("Placements/Revive");
         if (!bridge.IsIncentivizedAdAvailableForTag(tag))
         {

@@ -6,7 +6,7 @@ public sealed class AdvertClaim
     /// <summary>True from an accepted press until its advert has failed or its reward is paid.</summary>
     public bool IsBusy { get; private set; }
 
-    /// <summary>Shows the advert, or a toast if none is ready. It does nothing while the claim is busy.</summary>
+    /// <summary>Shows the advert, or a toast if none is ready. It does nothing while busy, or while any advert runs.</summary>
     /// <param name="advert">What to show and to report.</param>
     /// <param name="pay">
     /// Runs exactly once for a completed advert, even if the panel has been destroyed or the game is quitting. So it gives the
@@ -17,9 +17,7 @@ public sealed class AdvertClaim
     /// <returns>Whether an advert was started.</returns>
     public bool Watch(RewardedAdvert advert, Action pay, Action? completed = null, Action? failed = null)
     {
-        // The bridge gives up an advert that still awaits its result when another is shown, and its reward would be lost.
-        var shared = Run.Current.State<Shared>();
-        if (IsBusy || shared.IsAwaitingResult)
+        if (IsBusy || GameApplication.Instance.IsRewardPending)
             return false;
         if (!GameApplication.Instance.IsIncentivizedAdAvailableForTag(advert.Tag))
         {
@@ -27,10 +25,9 @@ public sealed class AdvertClaim
             return false;
         }
 
-        IsBusy = shared.IsAwaitingResult = true;
+        IsBusy = true;
         GameArchives.ShowIncentivizedAdForTag(advert.Tag, rewarded =>
         {
-            shared.IsAwaitingResult = false;
             if (rewarded)
                 Complete(advert, pay, completed);
             else
@@ -60,10 +57,5 @@ public sealed class AdvertClaim
         IsBusy = false;
         GameArchives.RewardVideoFail(advert.FailType);
         failed?.Invoke();
-    }
-
-    private sealed class Shared
-    {
-        public bool IsAwaitingResult;
     }
 }

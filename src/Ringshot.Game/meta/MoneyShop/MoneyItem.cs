@@ -51,7 +51,7 @@ public sealed class MoneyItem : Component
 
     protected override void OnCreate()
     {
-        Ads = Node.OnClick(nameof(Ads), PlayAds);
+        Ads = Node.OnClick(nameof(Ads), OnVideoClick);
         Iap = Node.OnClick(nameof(Iap), OnIapBuy);
         Node.OnClick("Gold", OnGoldBuy);
         _coolDown = CoolDownClock.On(Node, Ads);
@@ -86,6 +86,8 @@ public sealed class MoneyItem : Component
         GemFlyPanel.Pay(gold: mShopData.Number);
         GameApplication.Instance.EngineAnalyticsCustom("Iap_Shop", "shopkey", mShopData.key);
     }
+
+    private void OnVideoClick() => PlayAds();
 
     private void PlayAds() =>
         _claim.Watch(new RewardedAdvert("RV_MoneyItem") { Detail = ("shopkey", mShopData.key), PayDelay = 0 }, PayAdvert);

@@ -1,4 +1,5 @@
 using Ringshot.Playtest;
+using Ringshot.Services;
 
 namespace Ringshot.Tests.Game;
 
@@ -57,6 +58,29 @@ public sealed class GamePanelTests : GameTest
         Player.Miss();
         Play.Until("btn_Reset");
         Assert.False(Play.IsShown("btn_ads") || Play.IsShown("btn_back"));
+    }
+
+    [Fact]
+    public void AReviveAndAnOfferNeverCutOffEachOthersLateResult()
+    {
+        Player.Miss();
+        Play.Until("btn_Reset");
+        (Play.Platform.Answers.Reward, Play.Platform.Answers.RewardDelay) = (RewardTiming.AfterClose, 1.5f);
+        var claim = new AdvertClaim();
+        int paid = 0;
+        bool Claim() => claim.Watch(new RewardedAdvert("RV_Test"), () => paid++);
+
+        Assert.True(Claim());
+        Play.WatchAdvert();
+        Play.Find("btn_ads").Require<Button>().OnClick(new PointerEvent());
+        Play.Wait(3);
+        Assert.Equal((1, false), (paid, Play.IsShown("advert_close")));
+
+        Play.TapWhenReady("btn_ads");
+        Play.WatchAdvert();
+        Assert.False(Claim());
+        Play.Gone("sp_mask");
+        Assert.True(Claim());
     }
 
     [Fact]
