@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ringshot.Engine.Graphics;
 
-/// <summary>Draws a run's sky and meshes without a window. It leaves out shadows, drawables and canvases.</summary>
+/// <summary>Draws a run's sky, meshes and the pictures on its canvases without a window. It leaves out all else.</summary>
 public sealed class SoftwareRenderer : ICameraCapture
 {
     /// <summary>The sine of the angle above the horizon at which the sky reaches its own colour.</summary>
@@ -36,6 +36,7 @@ public sealed class SoftwareRenderer : ICameraCapture
                 views.Where(view => camera.Layers.Contains(view.Node.Layer)),
                 lens,
                 lighting with { Fog = new Fog(stage.FogColor, stage.FogStart, stage.FogEnd) });
+            camera.Run.Ui.Paint(new PicturePainter(camera, raster));
         }
 
         return raster.ToPicture();

@@ -17,8 +17,6 @@ public sealed class SharePanel : EffectWidget
     /// <summary>The layout of the picture, with the camera that takes it. It is active only for that moment.</summary>
     [NotCopied] private Node screenshot = null!;
 
-    [NotCopied] private bool _isAnswered;
-
     /// <summary>Opens the offer, unless it was ever opened for that gun.</summary>
     public static void OpenSharePanel(SkinTemplate temp)
     {
@@ -50,9 +48,6 @@ public sealed class SharePanel : EffectWidget
 
     private void Share()
     {
-        if (_isAnswered)
-            return;
-        _isAnswered = true;
         GameApplication.Instance.EngineAnalyticsCustom(nameof(SharePanel), "gunid", mSkinTemplate.key);
         ShowGun("icon_shot", "tx_shot");
         screenshot.Active = true;
