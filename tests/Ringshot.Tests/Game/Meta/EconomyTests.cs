@@ -12,10 +12,10 @@ public sealed class EconomyTests : GameTest
     public void PlayingAloneBuysAGunSoonAfterTheShopOpensAndKeepsTheNextWithinReach()
     {
         const int levels = 20;
-
-        // Or the sign board would open itself, and the bot take its gold.
-        Play.Set("GA-SignInTimes", 1);
         Play.Start();
+
+        // Or the sign board would open itself, and add its gold.
+        Run.Settings.SetInt(GameArchives.SignBoardShownKey, 1);
         var prices = SkinTemplate.Lis().Where(gun => gun is { CurrencyType: 1, Price: > 0 }).Select(gun => gun.Price).Order().ToList();
         Assert.InRange(GoldAfter(7), prices[0], prices[1]);
 
