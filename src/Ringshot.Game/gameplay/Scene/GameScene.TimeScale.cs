@@ -1,9 +1,10 @@
 namespace Ringshot.Game;
 
-// Slow and fast motion. The changes themselves run on real time.
+// Slow motion, fast motion and the stopped game. The changes themselves run on real time.
 public sealed partial class GameScene
 {
     private const float UsualFixedStep = 0.02f;
+    private const string TimeScaleTween = "time scale";
 
     private bool isBulletTime;
     private bool isSpeedTime;
@@ -11,7 +12,7 @@ public sealed partial class GameScene
     /// <summary>The moment of slow motion with which a level ends.</summary>
     public void BulletTime()
     {
-        if (isBulletTime)
+        if (isBulletTime || Time.Scale == 0)
             return;
         isBulletTime = true;
         TweenTimeScale(Tuning.BulletTimeScale, 0.1f)
@@ -21,6 +22,18 @@ public sealed partial class GameScene
     public void SpeedTime() => SetSpeedTime(true);
 
     public void OutSpeedTime() => SetSpeedTime(false);
+
+    /// <summary>Stops the game under a panel. Slow motion that is under way ends, or it would set the game going again.</summary>
+    public void StopTime() => JumpToTimeScale(0);
+
+    public void ResumeTime() => JumpToTimeScale(1);
+
+    private void JumpToTimeScale(float scale)
+    {
+        Run.Tweens.Kill(TimeScaleTween);
+        (isBulletTime, isSpeedTime) = (false, false);
+        (Time.Scale, Time.FixedStep) = (scale, UsualFixedStep);
+    }
 
     private void SetSpeedTime(bool on)
     {
@@ -34,6 +47,8 @@ public sealed partial class GameScene
     private Tween TweenTimeScale(float to, float duration)
     {
         var time = Time;
-        return Run.Tweens.To(() => time.Scale, scale => (time.Scale, time.FixedStep) = (scale, UsualFixedStep * scale), to, duration).Unscaled();
+        return Run.Tweens.To(() => time.Scale, scale => (time.Scale, time.FixedStep) = (scale, UsualFixedStep * scale), to, duration)
+            .Unscaled()
+            .WithId(TimeScaleTween);
     }
 }
