@@ -39,6 +39,7 @@ public static class GameContent
         GiftEffects.Register(catalog);
         SignBoard.Register(catalog);
         AdvertOffers.Register(catalog);
+        AdvertBreak.Register(catalog);
         Saucer.Register(catalog);
         MoneyShop.Register(catalog);
         VipPanels.Register(catalog);
