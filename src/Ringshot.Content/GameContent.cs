@@ -34,6 +34,7 @@ public static class GameContent
         HomeScreen.Register(catalog);
         GunShop.Register(catalog);
         LevelScreen.Register(catalog);
+        BountyClock.Register(catalog);
         FlyIn.Register(catalog);
         GiftBox.Register(catalog);
         GiftEffects.Register(catalog);

@@ -17,6 +17,7 @@ public static class SoundBook
         foreach (int number in Enumerable.Range(1, 6))
             Add($"Victory{number}", () => StageSounds.Victory(number));
         Add("CoinLanding", StageSounds.CoinLanding, loudness: 0.3f);
+        Add("ClockTick", CountdownSounds.Tick, loudness: 0.7f);
         Add("SaucerHum", SaucerSounds.Hum, loudness: 0.5f);
         Add("SaucerCaught", SaucerSounds.Caught, loudness: 0.7f);
         Add("GiftRattle", GiftSounds.Rattle, loudness: 0.8f);
