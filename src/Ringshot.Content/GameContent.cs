@@ -56,6 +56,7 @@ public static class GameContent
         ShootingMaps.Register(catalog);
         WaitingCover.Register(catalog);
         ObjectModels.Register(catalog);
+        PigModels.Register(catalog);
         ObjectEffects.Register(catalog);
         AimPanel.Register(catalog);
         RingWords.Register(catalog);

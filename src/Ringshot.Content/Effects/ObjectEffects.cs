@@ -64,6 +64,11 @@ internal static class ObjectEffects
         s_stars with { Colors = [.. colors] },
         Sparkles with { Loop = false, Rate = 0, Bursts = [14, (0.15f, 10)], Speed = (3, 8), Drag = 3, Size = (0.5f, 1.1f) });
 
+    /// <summary>A shot glancing off something precious that is still whole.</summary>
+    public static Node Clink(params Color[] colors) => Ahead(
+        Flash.Scaled(1.2f) with { Colors = [colors[^1]] },
+        s_stars.Scaled(0.7f) with { Bursts = [6], Life = (0.3f, 0.5f), Colors = [.. colors] });
+
     /// <summary>A boss goes out in stars and confetti.</summary>
     public static Node Knockout(Color[] colors) => Burst(
         Dust.Scaled(1.9f) with { Emitter = Emitter.Ring(1.2f), Bursts = [12], Life = (0.35f, 0.6f) },

@@ -21,7 +21,8 @@ public static class CameraRig
     public static Node Build() => new Node("Art").Holding(
         new Node("An_Parent").With(new Animator { Graph = Moves() }, new GuiAnimationEvent()).Holding(
             new Node(Head).With(new ShakeObj()).Holding(
-                AtEye("Main Camera").With(new Camera(), new SoundListener()).Holding(new Node("PopupGold").At(-1, -3.5f, 22)),
+                AtEye("Main Camera").With(new Camera(), new SoundListener(), new PlatinaTargetController())
+                    .Holding(new Node("PopupGold").At(-1, -3.5f, 22)),
                 new Node(Weapon).Holding(AtEye("WeaponRot"), AtEye("SniperRot")))));
 
     private static Node AtEye(string name) => new(name) { LocalPosition = Eye };

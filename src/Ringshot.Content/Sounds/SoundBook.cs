@@ -38,6 +38,10 @@ public static class SoundBook
         Add("LockBreak", ObjectSounds.LockBreak);
         Add("MetalHit", ObjectSounds.MetalHit, loudness: 0.85f);
         Add("GlassBreak", ObjectSounds.GlassBreak);
+        Add("PigOink", PigSounds.Oink, loudness: 0.8f);
+        Add("PigGrunt", PigSounds.Grunt, loudness: 0.8f);
+        Add("PigSqueak", PigSounds.Squeak, loudness: 0.7f);
+        Add("PigSmash", PigSounds.Smash, loudness: 1.1f);
         Add("Bomb", ObjectSounds.Bomb, loudness: 1.4f);
         Add("PlankCrack", ObjectSounds.PlankCrack);
         Add("PlankBreak", ObjectSounds.PlankBreak);

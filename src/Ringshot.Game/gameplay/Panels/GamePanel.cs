@@ -27,7 +27,7 @@ public sealed partial class GamePanel : LevelPanel
     {
         ShowBullets(Lis_Bullet);
         ShowBullets(Lis_Bulletb);
-        Tx_Count.Text = $"x{BulletCount}";
+        Tx_Count.Text = BulletCount == GameScene.UnlimitedBullets ? "∞" : $"x{BulletCount}";
     }
 
     /// <summary>Counts a shot, and answers whether it was the last.</summary>
@@ -94,6 +94,6 @@ public sealed partial class GamePanel : LevelPanel
     private void ShowBullets(Node[] icons)
     {
         for (int i = 0; i < icons.Length; i++)
-            icons[i].Active = i < BulletCount;
+            icons[i].Active = i < BulletCount || BulletCount == GameScene.UnlimitedBullets;
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class GameScene
             GiveBulletsBack();
         if (input.WasPressed(Key.Y))
             PanelManager.Create<TaskPanel>(TaskPanel.TemplatePath, MainCanvas);
+        if (input.WasPressed(Key.X))
+            sPlatinaTargetController.CreatePlatinaTarget(Enum_GameMode == GameMode.BasicMode);
         if (input.WasPressed(Key.C))
             GameArchives.AddGold(10000);
         if (input.WasPressed(Key.Minus))

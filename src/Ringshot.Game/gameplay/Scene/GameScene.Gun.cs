@@ -96,7 +96,7 @@ public sealed partial class GameScene
         events.SetCallBackEvent("ResetContinuousFireTimes", () => SetContinuousFireTimes(SkinTemp.ContinuousFireType));
     }
 
-    private void TouchResetSights()
+    public void TouchResetSights()
     {
         CallOffShot();
         sTouchPanel.ResetSights();

@@ -48,9 +48,10 @@ public sealed partial class GameScene
         MakeLevelParent();
         try
         {
-            foreach (var record in LevelFile.Records(Run.Resources.Load<string>(path) ?? throw new InvalidDataException("it is missing")))
+            var records = LevelFile.Records(Run.Resources.Load<string>(path) ?? throw new InvalidDataException("it is missing"));
+            foreach (var record in records)
                 BuildObject(path, record, earlierBuilds);
-            if (TargetCount == 0)
+            if (!BuildPigStage(records) && TargetCount == 0)
                 throw new InvalidDataException("it has no target that counts");
         }
         catch (InvalidDataException fault)
@@ -68,6 +69,7 @@ public sealed partial class GameScene
             Tran_ObjParent.Destroy();
         }
 
+        CallOffPigStage();
         Lis_BrokenControl.Clear();
         Lis_ObjectControl.Clear();
         (TargetCount, _isLevelReady) = (0, false);

@@ -13,7 +13,7 @@ public sealed partial class GameScene
 
     private void LoadNextMapTemp()
     {
-        if (IsHaveGold || !IsMapEnd || _isClearCounted)
+        if (IsHaveGold || !IsMapEnd || _isClearCounted || IsPigStagePausing)
             return;
         _isClearCounted = true;
 

@@ -25,8 +25,8 @@ public sealed partial class GameScene
 
     private bool CanLevelEnd => _isLevelReady && !IsMapEnd && !IsGameLose;
 
-    /// <summary>Whether every counted target is broken.</summary>
-    public bool IsTBroken() => Lis_BrokenControl.TrueForAll(static target => target.IsBroken);
+    /// <summary>Whether every counted target is broken, and every pig of a guide level dead.</summary>
+    public bool IsTBroken() => HellModelPigCount <= 0 && Lis_BrokenControl.TrueForAll(static target => target.IsBroken);
 
     /// <summary>As <see cref="IsTBroken"/>, but obstacles count too while an automatic gun is firing, and in god mode.</summary>
     public bool IsAllBroken() => IsTBroken()
@@ -36,6 +36,7 @@ public sealed partial class GameScene
     private void InitGameStartManage()
     {
         (IsAwardLevel, IsLuckyShotAwardLevel, _isLevelReady) = (false, false, false);
+        CallOffPigStage();
         foreach (string code in CurrentLevel.GameStartManage.Split(','))
         {
             switch (code)
@@ -157,7 +158,8 @@ public sealed partial class GameScene
     private void GiveBulletsBack()
     {
         (IsNoAmmo, sTouchPanel.IsNoAmmo) = (false, false);
-        BulletCount = CurrentLevel.BulletCount * SkinTemp.BulletMultiple;
+        if (BulletCount != UnlimitedBullets)
+            BulletCount = CurrentLevel.BulletCount * SkinTemp.BulletMultiple;
         if (!sGamePanel.Exists())
             return;
         sGamePanel.BulletCount = BulletCount;

@@ -14,6 +14,11 @@ public sealed partial class GameScene : SceneBase
     /// <summary>The point under the crosshair.</summary>
     public Node? Obj_SightTager;
 
+    /// <summary>Where the coins of a combo and the gems of a platinum target burst from.</summary>
+    public Node sPopupGold = null!;
+
+    public PlatinaTargetController sPlatinaTargetController = null!;
+
     private Light sLight = null!;
     private ShakeObj sShakeObj = null!;
 
@@ -22,9 +27,6 @@ public sealed partial class GameScene : SceneBase
 
     /// <summary>The parent of all bullets.</summary>
     private Node Tran_Ammo = null!;
-
-    /// <summary>Where the coins of a combo burst from.</summary>
-    private Node sPopupGold = null!;
 
     public enum GameMode
     {
@@ -63,6 +65,7 @@ public sealed partial class GameScene : SceneBase
         An_Parent = Tran_Art.Require<Animator>("An_Parent");
         sShakeObj = An_Parent.Node.Require<ShakeObj>("CamerControl");
         sPopupGold = MainCamera.Node.Require("PopupGold");
+        sPlatinaTargetController = MainCamera.Node.Require<PlatinaTargetController>();
         var rigEvents = An_Parent.Node.Require<GuiAnimationEvent>();
         rigEvents.SetCallBackEvent(nameof(CameraUpEnd), CameraUpEnd);
         rigEvents.SetCallBackEvent(nameof(RotateEnd), RotateEnd);

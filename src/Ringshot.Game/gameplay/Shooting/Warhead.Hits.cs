@@ -113,6 +113,12 @@ public sealed partial class Warhead
         LoseEfficacy();
     }
 
+    private void WoundPig(CastHit hit, ObjectGoldenPig pig)
+    {
+        if (pig.IsRunning && pig.Injured(hit, out int gold, out int gems))
+            PopupGold(hit.Point, gold, 0, gems);
+    }
+
     private void BreakPlatinum(CastHit hit, BrokenControl platinum, RayPath path)
     {
         TwicePhysicsRaycast(hit.Collider, platinum, path.AddTime, Layers.Platinum, isRing: true, "");

@@ -106,6 +106,10 @@ public sealed partial class Warhead
                 OnArrival(path, () => BreakBlocker(hit, blocker));
                 return false;
 
+            case Layers.Pig when hit.Node.Parent?.Parent?.Get<ObjectGoldenPig>() is { } pig:
+                OnArrival(path, () => WoundPig(hit, pig));
+                return true;
+
             case Layers.Platinum when Take(hit) is { } platinum:
                 Lis_Collider.Add(hit.Collider);
                 OnArrival(path, () => BreakPlatinum(hit, platinum, path));

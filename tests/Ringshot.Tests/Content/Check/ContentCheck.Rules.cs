@@ -9,6 +9,8 @@ internal sealed partial class ContentCheck
     /// <summary>By template path: what the maker of a copy sets before its first frame, where it can't run without.</summary>
     private static readonly Dictionary<string, Action<Node>> s_preparations = new()
     {
+        [ObjectGoldenPig.GoldenTemplate] = GivePigRoom,
+        [ObjectGoldenPig.PlatinumTemplate] = GivePigRoom,
         [SharePanel.TemplatePath] = copy => copy.Require<SharePanel>().mSkinTemplate = SkinTemplate.Require(GameArchives.DefaultGunKey),
     };
 
@@ -71,6 +73,7 @@ internal sealed partial class ContentCheck
         Named("The fly-in", Sound, ["Gold_Collect", "Silver_Collect"]);
         Named("A ring", Pooled(PoolType.Effect), Warhead.RingWordKeys.Select(key => "tips/" + StringTemplate.TextOf(key)));
         Named("The combo counter", Sprite(AtlasType.Game), Numbered("combo_", 0, 9));
+        Named("A hurt pig", Sound, StringTemplate.TextOf(ObjectGoldenPig.SquealsKey).Split("|||"));
         Named("A coin", Pooled(PoolType.Effect), ["score/+1", "score/+10", "score/+100", "score/+1000"]);
         Named("A banner", Resource<Template>(), Numbered("@", 1009, 1012).Select(key => $"UI/Prefabs/{StringTemplate.TextOf(key)}"));
         Named("A beaten boss", Sound, Numbered("bossEnd", 1, 6));
@@ -82,6 +85,9 @@ internal sealed partial class ContentCheck
         Named("A reach pop-up", Row<AchievementTemplate>(), ["gameStart01", "arms01", "HellMode01"]);
         Named("The game", Gun, ["1001", "1004", "1008", "1014", "1025", "1039"]);
     }
+
+    private static void GivePigRoom(Node copy) =>
+        copy.Require<ObjectGoldenPig>().ScreenCorners = [new(-4, 8, 20), new(4, 8, 20), new(-4, 2, 20), new(4, 2, 20)];
 
     /// <summary>What a constant must name when it is that argument of that call, or null if it needn't name anything.</summary>
     private Kind? KindOfArgument(Call call, int index) => (call.Method.DeclaringType?.Name, call.Method.Name, index) switch
