@@ -41,6 +41,7 @@ public static class GameContent
         SignBoard.Register(catalog);
         AdvertOffers.Register(catalog);
         AdvertBreak.Register(catalog);
+        HellJumpOffer.Register(catalog);
         Saucer.Register(catalog);
         MoneyShop.Register(catalog);
         VipPanels.Register(catalog);

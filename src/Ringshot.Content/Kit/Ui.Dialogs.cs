@@ -9,16 +9,16 @@ public static partial class Ui
 
     /// <summary>
     /// A whole dialog: the dimmer and the window, which pops in as the state "open" and leaves as "close". Both run while the
-    /// game is stopped, and "close" ends with the event <see cref="Clips.ClosedEvent"/> for its <see cref="GuiAnimationEvent"/>.
+    /// game is stopped, and "close" ends with the event <paramref name="closedEvent"/> for its <see cref="GuiAnimationEvent"/>.
     /// </summary>
-    public static UiNode Dialog(string name, UiNode window)
+    public static UiNode Dialog(string name, UiNode window, string closedEvent = Clips.ClosedEvent)
     {
         // The clips leave the root's group alone: a panel's own fade works on that one, and the two would fight over it.
         var dimmer = Dimmer().With(new Group());
         window.GetOrAdd<Group>();
         return Group(name, dimmer, window)
             .With(new GuiAnimationEvent())
-            .PlayingUnscaled(Clips.Open(WindowName).FadeIn(dimmer.Name), Clips.Close(WindowName).FadeOut(dimmer.Name));
+            .PlayingUnscaled(Clips.Open(WindowName).FadeIn(dimmer.Name), Clips.Close(WindowName, endEvent: closedEvent).FadeOut(dimmer.Name));
     }
 
     /// <summary>A framed backdrop on which rays turn behind the contents.</summary>

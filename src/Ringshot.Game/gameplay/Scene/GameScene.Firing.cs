@@ -72,7 +72,8 @@ public sealed partial class GameScene
 
         bullet.SkinTemp = SkinTemp;
         bullet.ED_OnAddDoubleHitTimes = OnAddDoubleHitTimes;
-        bullet.ED_OnBasicModeCreateGold = BasicModePopupGold;
+        bullet.ED_OnBasicModeCreateGold = Enum_GameMode == GameMode.BasicMode ? BasicModePopupGold : null;
+        bullet.ED_OnHellModeCreateGold = IsHellMode ? HellModePopupScore : null;
         bullet.ED_OnMissTagert ??= MissTagert;
         bullet.ResetFier(grade, direction * SkinTemp.BulletSpeed);
         if (!Lis_Warhead.Contains(bullet))

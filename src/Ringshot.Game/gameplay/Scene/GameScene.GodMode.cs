@@ -38,7 +38,7 @@ public sealed partial class GameScene
         if (IsCanStartGame)
         {
             CloseHomeScreen();
-            if (!sGamePanel.Exists())
+            if (Enum_GameMode == GameMode.BasicMode && !sGamePanel.Exists())
                 OpenGamePanel(byGodMode: true);
         }
 

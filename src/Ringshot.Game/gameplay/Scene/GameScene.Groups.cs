@@ -14,15 +14,24 @@ public sealed partial class GameScene
     /// <summary>The levels of the current group.</summary>
     public MapTemplate[] Lis_NowMapTemp = new MapTemplate[GroupSize];
 
-    /// <summary>The current level's place in its group.</summary>
+    /// <summary>The current level's place in its group, or in the hell run's list.</summary>
     public int NowMapIndex;
 
-    private MapTemplate CurrentLevel => Lis_NowMapTemp[NowMapIndex];
+    private LevelRow CurrentLevel => IsHellMode ? CurrentHellLevel : Lis_NowMapTemp[NowMapIndex];
 
-    private static string ClearedKey(MapTemplate level) => $"GA-OverMap-{level.key}";
+    private static string ClearedKey(LevelRow level) => $"GA-OverMap-{level.key}";
 
-    /// <summary>Puts the next group together, and starts its first level.</summary>
+    /// <summary>Puts the next group or hell list together, and starts its first level.</summary>
     private void UpdateMapList()
+    {
+        if (Enum_GameMode == GameMode.BasicMode)
+            MakeGroup();
+        else if (IsHellMode)
+            MakeHellList();
+        InitGameStartManage();
+    }
+
+    private void MakeGroup()
     {
         NowMapIndex = 0;
         ClearAllLevelCount++;
@@ -32,7 +41,6 @@ public sealed partial class GameScene
         int groupsDone = Math.Max(Run.Settings.GetInt(GroupsDoneKey), 0);
         var slots = Tuning.IsEdit ? TestGroup() : groupsDone <= Tuning.MaxLevelAscending ? AscendingGroup(groupsDone) : RandomGroup();
         Lis_NowMapTemp = [.. slots.Select((level, slot) => level ?? StandIn(groupsDone, slot))];
-        InitGameStartManage();
     }
 
     private static IEnumerable<MapTemplate?> TestGroup() => Enumerable.Range(0, GroupSize)

@@ -52,10 +52,16 @@ public sealed partial class GameScene
     /// <param name="isGoldLevel">-1 for the coins of a gold target.</param>
     private void BasicModePopupGold(Vector3 position, int count, int isGoldLevel)
     {
+        if (count > 0 && isGoldLevel == -1)
+            BasicModeGoldLevelGold += count;
+        ThrowCoins(position, count);
+    }
+
+    /// <summary>Throws coins that are paid as they land.</summary>
+    private void ThrowCoins(Vector3 position, int count)
+    {
         if (count <= 0)
             return;
-        if (isGoldLevel == -1)
-            BasicModeGoldLevelGold += count;
         Lis_Gold.AddRange(PopupGold.Popup(count, position, OnGoldHide, isAdd: true));
         IsHaveGold = true;
     }

@@ -34,7 +34,8 @@ public sealed partial class GameScene
         (IsNoAmmo, IsGameLose, sTouchPanel.IsNoAmmo) = (false, false, false);
 
         // A count that a damaged store made negative would leave every object unbuilt.
-        BuildLevelFile(LevelFile.BasicFolder + level.MapConfigName, Math.Max(Run.Settings.GetInt(buildsKey), 0));
+        int earlierBuilds = Math.Max(Run.Settings.GetInt(buildsKey), 0);
+        BuildLevelFile((IsHellMode ? LevelFile.HellFolder : LevelFile.BasicFolder) + level.MapConfigName, earlierBuilds);
         CountUp(buildsKey);
         An_Parent.Play("camera_gun_up");
     }

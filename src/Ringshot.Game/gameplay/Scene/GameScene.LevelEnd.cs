@@ -29,7 +29,15 @@ public sealed partial class GameScene
         foreach (var bullet in ActiveBullets())
             bullet.LoseEfficacy();
         GameOverManage();
+        if (IsHellMode)
+            CountHellLevel();
+        else
+            CountBasicLevel(seconds, gunUse);
+        sTouchPanel.IsCameraMove = true;
+    }
 
+    private void CountBasicLevel(int seconds, string gunUse)
+    {
         GameArchives.AddLevelIndex();
         Save(ClearedKey(CurrentLevel), 1);
         NowMapIndex++;
@@ -41,8 +49,6 @@ public sealed partial class GameScene
             IsResurgence = false;
             CountUp(GroupsDoneKey);
         }
-
-        sTouchPanel.IsCameraMove = true;
     }
 
     private void GameOverManage()

@@ -33,7 +33,10 @@ public sealed partial class GameScene
             InitGameStartManage();
         else
             UpdateMapList();
-        OpenHomeScreen(isShowLogo);
+        if (model == GameMode.BasicMode)
+            OpenHomeScreen(isShowLogo);
+        else if (IsHellMode)
+            MaybeOfferHellJump();
 
         sTouchPanel.IsCameraMove = old?.IsCameraMove ?? false;
         sTouchPanel.IsShopping = old?.IsShopping ?? false;
@@ -85,6 +88,14 @@ public sealed partial class GameScene
     {
         if (!IsCanStartGame)
             return;
+        if (Enum_GameMode == GameMode.BasicMode)
+            OnBasicTouchDown();
+        else if (IsHellMode)
+            OnHellTouchDown();
+    }
+
+    private void OnBasicTouchDown()
+    {
         CloseHomeScreen();
         OpenGamePanel(byGodMode: false);
         GameArchives.s_start_game_time = Run.LocalNow;
