@@ -11,7 +11,8 @@ public static class Tuning
 
     public static GameSetting Build()
     {
-        Daylight[] maps = [Meadow.Daylight];
+        // By map number. Those from MapCount to 3 are never drawn.
+        Daylight[] maps = [.. Enumerable.Repeat(Meadow.Daylight, 4), Fairground.Daylight, Volcano.Daylight];
         return new GameSetting
         {
             MaxLevelAscending = 3,
@@ -38,9 +39,12 @@ public static class Tuning
             BountyMode_Boss_Gold_Three_Ring = 3,
             BountyMode_Boss_Gold_Four_Ring = 2,
             BountyModeLevelInfos = [Bounty(goal: 60, crossing: 6), Bounty(goal: 90, crossing: 5), Bounty(goal: 120, crossing: 4)],
-            PigModelFogColor = Color.Hex(0xB8589C),
-            PigModelLightColor = Color.Hex(0xFFE2A0),
-            PigModelBackGroudColor = Color.Hex(0x4B2A7B),
+
+            // The far lanes of the default region dip 9 below the stage.
+            TargetRegion = new(0.33f, 0.57f),
+            PigModelFogColor = Fairground.Night.Fog,
+            PigModelLightColor = Fairground.Night.Sun,
+            PigModelBackGroudColor = Fairground.Night.Sky,
             HellModelUnlockGunKey = "1039",
             WeaponLevelColors =
             [

@@ -11,11 +11,13 @@ public sealed class Landscape(string name, Func<float, float, float> height)
     private const float ShadowReach = 60;
 
     private static readonly Material Shadowless = new() { CastsShadow = false };
+    private static readonly Material Luminous = new() { CastsShadow = false, Fogged = false, Glow = 1 };
     private static readonly Material Airy = new() { CastsShadow = false, Fogged = false, Glow = 0.85f };
 
     private readonly Node _root = new(name);
     private readonly MeshBuilder _near = new();
     private readonly MeshBuilder _far = new();
+    private readonly MeshBuilder _lights = new();
     private readonly MeshBuilder _sky = new();
 
     public Station Station { get; set; }
@@ -38,6 +40,9 @@ public sealed class Landscape(string name, Func<float, float, float> height)
 
     /// <summary>Lays something flat, such as a path, on the ground.</summary>
     public void Lay(MeshBuilder model, float x = 0, float z = 0) => Place(Ground, model, OnGround(x, z), 0, 1);
+
+    /// <summary>Stands something on the ground that gives its own light, such as lava or a lamp.</summary>
+    public void Shine(MeshBuilder model, float x = 0, float z = 0, float scale = 1) => Place(_lights, model, OnGround(x, z), 0, scale);
 
     /// <summary>Hangs a model in the sky, clear of the haze.</summary>
     public void Float(MeshBuilder model, float x, float y, float z, float scale = 1) =>
@@ -75,6 +80,7 @@ public sealed class Landscape(string name, Func<float, float, float> height)
         _root.AddChild(Ground.ToScenery("Ground", 160, Shadowless));
         _root.AddChild(_near.ToScenery("Near", 40));
         _root.AddChild(_far.ToScenery("Far", 160, Shadowless));
+        _root.AddChild(_lights.ToScenery("Lights", 160, Luminous));
         _root.AddChild(_sky.ToScenery("Sky", 400, Airy));
         return _root;
     }

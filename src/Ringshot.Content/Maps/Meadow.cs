@@ -87,7 +87,7 @@ public sealed partial class Meadow
         return meadow._land.Finish();
     }
 
-    private static Station Facing(float yaw) => new(Hub + Rotations.Euler(0, yaw, 0).Rotate(Vector3.UnitZ * StationRadius), yaw);
+    private static Station Facing(float yaw) => Station.OnCircle(StationRadius, yaw);
 
     private static float Height(float x, float z)
     {

@@ -12,10 +12,16 @@ internal static class ShootingMaps
     private const float Thickness = 10;
 
     public static void Register(ResourceCatalog catalog) => catalog
-        .AddTemplate("Entities/Prefabs/Map/map_0", () => Map(MeadowScenery(), Meadow.Stations, Meadow.Daylight, Meadow.FloorLevel));
+        .AddTemplate("Entities/Prefabs/Map/map_0", () => Map(MeadowScenery(), Meadow.Stations, Meadow.Daylight, Meadow.FloorLevel))
+        .AddTemplate(
+            "Entities/Prefabs/Map/map_4", () => Map(FairScenery(), Fairground.Stations, Fairground.Daylight, Fairground.FloorLevel))
+        .AddTemplate("Entities/Prefabs/Map/map_5", () => Map(Volcano.Build(), Volcano.Stations, Volcano.Daylight, Volcano.FloorLevel));
 
     private static Node MeadowScenery() =>
         Meadow.Build().Change(meadow => meadow.Require(Buildings.SailsName).Playing(Clips.Spin(period: 14)));
+
+    private static Node FairScenery() =>
+        Fairground.Build().Change(fair => fair.Require(Funfair.WheelName).Playing(Clips.Spin(period: 60)));
 
     private static Node Map(Node scenery, IReadOnlyList<Station> stations, Daylight daylight, float floorLevel)
     {

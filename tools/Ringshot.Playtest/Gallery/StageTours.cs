@@ -5,7 +5,8 @@ namespace Ringshot.Playtest;
 /// <summary>The stage on which levels are played: the map from every station and in the rain, the banners, coins and combos.</summary>
 internal static class StageTours
 {
-    public static IReadOnlyList<Exhibit> Exhibits { get; } = [new("maps", Maps), new("banners", Banners), new("coins", Coins)];
+    public static IReadOnlyList<Exhibit> Exhibits { get; } =
+        [new("maps", Maps), new("mode_maps", ModeMaps), new("banners", Banners), new("coins", Coins)];
 
     private static void Maps(Driver game, Action<string> photograph)
     {
@@ -15,20 +16,36 @@ internal static class StageTours
         while (rain.Active)
             scene.ChangeMapByModel(GameScene.GameMode.BasicMode);
         tree.Require("Canvas").Active = false;
-        foreach (var station in tree.Require("TranPoint").Children)
-        {
-            foreach (var carried in new[] { scene.Tran_Art, scene.Tran_ObjParent! })
-                (carried.Position, carried.Rotation) = (station.Position, station.Rotation);
-            game.Wait(0.5f);
-            photograph(station.Name);
-        }
-
+        VisitStations(game, photograph);
         rain.Active = true;
         game.Wait(0.5f);
         photograph("rain");
         tree.Require("An_Parent").Require<Animator>().Play("camera_gun_down");
         game.Wait(0.5f);
         photograph("gun_lowered");
+    }
+
+    private static void ModeMaps(Driver game, Action<string> photograph)
+    {
+        game.Start();
+        game.Run.Tree.Require("Canvas").Active = false;
+        foreach (var mode in new[] { GameScene.GameMode.BountyMode, GameScene.GameMode.HellMode })
+        {
+            GameScene.instance!.ChangeMapByModel(mode);
+            VisitStations(game, station => photograph($"{mode}_{station}"));
+        }
+    }
+
+    private static void VisitStations(Driver game, Action<string> photograph)
+    {
+        var scene = GameScene.instance!;
+        foreach (var station in game.Run.Tree.Require($"map_{scene.MapIndex}").Require("TranPoint").Children)
+        {
+            foreach (var carried in new[] { scene.Tran_Art, scene.Tran_ObjParent! })
+                (carried.Position, carried.Rotation) = (station.Position, station.Rotation);
+            game.Wait(0.5f);
+            photograph(station.Name);
+        }
     }
 
     private static void Banners(Driver game, Action<string> photograph)

@@ -78,6 +78,7 @@ internal sealed partial class ContentCheck
         Named("A banner", Resource<Template>(), Numbered("@", 1009, 1012).Select(key => $"UI/Prefabs/{StringTemplate.TextOf(key)}"));
         Named("A beaten boss", Sound, Numbered("bossEnd", 1, 6));
         Named("The tuning", Pooled(PoolType.Map), Numbered("map_", 0, tuning.MapCount - 1));
+        Named("A mode", Pooled(PoolType.Map), ["map_4", "map_5"]);
         Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));
         Named("The VIP cycle", Row<VipWeaponTemplate>(), Numbered("", 1, VipWeaponTemplate.Dic().Count));
         Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("arrive0", 1, 9), .. Numbered("login0", 1, 3)]);
