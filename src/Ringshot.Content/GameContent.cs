@@ -35,6 +35,7 @@ public static class GameContent
         GunShop.Register(catalog);
         LevelScreen.Register(catalog);
         BountyClock.Register(catalog);
+        HellScreen.Register(catalog);
         FlyIn.Register(catalog);
         GiftBox.Register(catalog);
         GiftEffects.Register(catalog);

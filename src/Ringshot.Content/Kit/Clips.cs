@@ -31,8 +31,8 @@ public static class Clips
         new Clip("pop", seconds).Scale(node, (0, 0), (seconds, 1, Ease.OutBack));
 
     /// <summary>Breathes for ever, to draw the eye.</summary>
-    public static Clip Pulse(string node = "", float amount = 0.06f, float period = 1) =>
-        new Clip("pulse", period).Looping().Scale(node, (0, 1), (period / 2, 1 + amount, Ease.InOutSine), (period, 1, Ease.InOutSine));
+    public static Clip Pulse(string node = "", float amount = 0.06f, float period = 1, string state = "pulse") =>
+        new Clip(state, period).Looping().Scale(node, (0, 1), (period / 2, 1 + amount, Ease.InOutSine), (period, 1, Ease.InOutSine));
 
     /// <summary>Turns clockwise for ever.</summary>
     public static Clip Spin(float period, string node = "") => new Clip("spin", period).Looping().Roll(node, (0, 0), (period, -360));

@@ -19,16 +19,20 @@ internal static class HomeScreen
 
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplate("UI/Prefabs/HomePanel", Build);
 
+    public static UiNode GunShopButton() =>
+        SideButton("btn_skin", Theme.Gold, "home_guns", "@3601", "new").At(Anchor.BottomLeft, SideInset, LowRow);
+
+    public static UiNode ModeButton() =>
+        SideButton("btn_model", Theme.Go, "home_modes", "@3602", "newmodel").At(Anchor.BottomRight, -SideInset, LowRow);
+
     private static UiNode Build() => Group(
             nameof(HomePanel),
             LevelStatus.Build(),
             Icon("sp_logo", null).Sized(472, 112).At(Anchor.Top, 0, -146).PlayingUnscaled(Clips.Pop(seconds: 0.5f)),
             Group(
                 "sides",
-                SideButton("btn_skin", Theme.Gold, "home_guns", "@3601", "new")
-                    .At(Anchor.BottomLeft, SideInset, LowRow)
-                    .With(new SkinBtn()),
-                SideButton("btn_model", Theme.Go, "home_modes", "@3602", "newmodel").At(Anchor.BottomRight, -SideInset, LowRow),
+                GunShopButton().With(new SkinBtn()),
+                ModeButton(),
                 GiftBox.HomeButton().At(Anchor.BottomLeft, SideInset, HighRow),
                 GodButton.Build().At(Anchor.BottomRight, -SideInset, HighRow)),
             Box(nameof(WzMoreGame)).Sized(168, 232).Against(Anchor.BottomLeft, 8, HighRow + 88),

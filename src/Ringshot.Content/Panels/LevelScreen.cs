@@ -11,25 +11,31 @@ internal static class LevelScreen
 
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplate("UI/Prefabs/GamePanel", Build);
 
+    /// <summary>The number of bullets left, in the bottom left corner, at the foot of whatever it is given.</summary>
+    public static UiNode Magazine(params IEnumerable<Node> stack) => Box("magazine", stack)
+        .Holding(
+            InkedPlate("foot", Theme.Card).AcrossBottom(0, CountHeight),
+            Text("tx_count", Theme.Bold with { Size = 40, Weight = FontWeight.ExtraBold, Wrap = false })
+                .Sized(88, 56)
+                .At(Anchor.Bottom, 26, CountHeight / 2)
+                .Holding(Enumerable.Range(0, 3).Select(i => Icon($"bulletb_{i}", "bullet_small", 32).At(Anchor.Left, -36 + 13 * i))))
+        .Sized(160, CountHeight + Rounds * RoundPitch + 16)
+        .Against(Anchor.BottomLeft, 24, Theme.BannerHeight + 16)
+        .With(new Afterimage { Drift = new Vector2(-64, 0) });
+
     private static UiNode Build() => Group(
         nameof(GamePanel),
         LevelStatus.Build(),
-        Magazine().Against(Anchor.BottomLeft, 24, Theme.BannerHeight + 16),
+        Magazine(Stack()),
         GodButton.Build().At(Anchor.BottomRight, -HomeScreen.SideInset, HomeScreen.HighRow),
         LoseScreen()).With(new GamePanel());
 
     /// <summary>The rounds lie in a stack that empties from the top, over their number.</summary>
-    private static UiNode Magazine() => Box(
-        "magazine",
+    private static UiNode[] Stack() =>
+    [
         Plate("well", Theme.Ink.WithAlpha(0.55f)).Filling(24, CountHeight / 2, 24, 0),
         Box("rounds", Enumerable.Range(0, Rounds).Select(Round)),
-        InkedPlate("foot", Theme.Card).AcrossBottom(0, CountHeight),
-        Text("tx_count", Theme.Bold with { Size = 40, Weight = FontWeight.ExtraBold, Wrap = false })
-            .Sized(88, 56)
-            .At(Anchor.Bottom, 26, CountHeight / 2)
-            .Holding(Enumerable.Range(0, 3).Select(i => Icon($"bulletb_{i}", "bullet_small", 32).At(Anchor.Left, -36 + 13 * i))))
-        .Sized(160, CountHeight + Rounds * RoundPitch + 16)
-        .With(new Afterimage { Drift = new Vector2(-64, 0) });
+    ];
 
     private static UiNode Round(int index) => Box(
             "slot",

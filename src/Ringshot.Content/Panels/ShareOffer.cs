@@ -10,13 +10,15 @@ internal static class ShareOffer
 
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplate(SharePanel.TemplatePath, Build);
 
+    /// <summary>A new gun over its name, across the top of a window.</summary>
+    public static UiNode GunStage(string icon, string label, Color backdrop, Color rays) => Showcase(
+        "stage", backdrop, rays,
+        Icon(icon, null).Sized(448, 280).At(0, 24).PlayingUnscaled(Clips.Pulse(amount: 0.04f, period: 2)),
+        Text(label, Theme.Bold.Outlined()).AcrossBottom(16, 56, sides: 16)).AcrossTop(0, 368);
+
     private static UiNode Build() => Dialog(nameof(SharePanel), Window(
             "@3840", Theme.Sky, new Vector2(624, 832), null,
-            Showcase(
-                "stage", s_backdrop, Theme.Gem,
-                Icon("icon_gun", null).Sized(448, 280).At(0, 24).PlayingUnscaled(Clips.Pulse(amount: 0.04f, period: 2)),
-                Text("tx_gun", Theme.Bold.Outlined()).AcrossBottom(16, 56, sides: 16),
-                Icon("RawImage", null).Filling(16)).AcrossTop(0, 368),
+            GunStage("icon_gun", "tx_gun", s_backdrop, Theme.Gem).Holding(Icon("RawImage", null).Filling(16)),
             Text("@3841", Theme.Body).AcrossTop(384, 88),
             Plate("reward", Theme.Well, 32).Sized(176, 64).Against(Anchor.Bottom, 0, 120).Holding(Row(
                 "row", 8,

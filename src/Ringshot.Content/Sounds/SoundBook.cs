@@ -24,6 +24,7 @@ public static class SoundBook
         Add("GiftPop", GiftSounds.Pop, loudness: 0.8f);
         Add("GiftFanfare", GiftSounds.Fanfare, loudness: 0.8f);
         Add("SignStamp", GiftSounds.Stamp, loudness: 0.9f);
+        Add("Slump", LossSounds.Slump, loudness: 0.8f);
         Add("Rain", StageSounds.Rain, loudness: 0.3f);
         Add("Purchase", ShopSounds.Purchase, loudness: 0.8f);
         Add("Selection", ShopSounds.Selection, loudness: 0.7f);

@@ -4,7 +4,6 @@ namespace Ringshot.Game;
 public sealed partial class GamePanel : LevelPanel
 {
     private const int BulletIcons = 7;
-    private const int SmallBulletIcons = 3;
     private const float GodSeconds = 5;
 
     /// <summary>The panel opens while god mode runs.</summary>
@@ -13,11 +12,7 @@ public sealed partial class GamePanel : LevelPanel
     public int BulletCount;
 
     [NotCopied] private Node[] Lis_Bullet = [];
-
-    /// <summary>The small bullets beside the count.</summary>
-    [NotCopied] private Node[] Lis_Bulletb = [];
-
-    [NotCopied] private Label Tx_Count = null!;
+    [NotCopied] private BulletCounter _bullets = null!;
 
     /// <param name="isTw">Lets the meter take a second to get there.</param>
     public void SetGod(float score, bool isTw) => Gauge.Show(Score = score, isTw ? 1 : 0);
@@ -25,9 +20,9 @@ public sealed partial class GamePanel : LevelPanel
     /// <summary>Shows <see cref="BulletCount"/>, whatever the level.</summary>
     public void SetNowMapTemp(MapTemplate? nextTemp = null)
     {
-        ShowBullets(Lis_Bullet);
-        ShowBullets(Lis_Bulletb);
-        Tx_Count.Text = BulletCount == GameScene.UnlimitedBullets ? "∞" : $"x{BulletCount}";
+        for (int i = 0; i < Lis_Bullet.Length; i++)
+            Lis_Bullet[i].Active = i < BulletCount || BulletCount == GameScene.UnlimitedBullets;
+        _bullets.Show(BulletCount);
     }
 
     /// <summary>Counts a shot, and answers whether it was the last.</summary>
@@ -35,9 +30,7 @@ public sealed partial class GamePanel : LevelPanel
     {
         BulletCount--;
         SetNowMapTemp();
-        var count = Tx_Count.Node;
-        Run.Tweens.Kill(count);
-        count.TweenScale(1.2f, 0.1f).OnComplete(() => count.TweenScale(1, 0.1f));
+        _bullets.Bump();
         if (BulletCount == 0)
             Gauge.Hide();
         return BulletCount == 0;
@@ -47,7 +40,7 @@ public sealed partial class GamePanel : LevelPanel
     public void GameEnd()
     {
         Gauge.Hide();
-        Tx_Count.Node.Parent!.Active = false;
+        _bullets.Hide();
 
         // A last bullet can land after the level was given up for lost. A retry would then run into the step to the next level.
         sp_mask.Active = false;
@@ -56,9 +49,8 @@ public sealed partial class GamePanel : LevelPanel
     protected override void SuperOnAwake()
     {
         base.SuperOnAwake();
-        Tx_Count = Node.Require<Label>("tx_count");
+        _bullets = new BulletCounter(Node);
         Lis_Bullet = [.. Enumerable.Range(0, BulletIcons).Select(i => Node.Require($"bullet_{i}"))];
-        Lis_Bulletb = [.. Enumerable.Range(0, SmallBulletIcons).Select(i => Tx_Count.Node.Require($"bulletb_{i}"))];
         PrepareLoseScreen();
     }
 
@@ -89,11 +81,5 @@ public sealed partial class GamePanel : LevelPanel
         }
 
         ED_OnClickGod?.Invoke();
-    }
-
-    private void ShowBullets(Node[] icons)
-    {
-        for (int i = 0; i < icons.Length; i++)
-            icons[i].Active = i < BulletCount || BulletCount == GameScene.UnlimitedBullets;
     }
 }

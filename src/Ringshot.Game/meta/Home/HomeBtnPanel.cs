@@ -20,6 +20,14 @@ public sealed class HomeBtnPanel : Component
     /// <summary>Lies behind the open menu, and closes it.</summary>
     [NotCopied] private Button btn_close = null!;
 
+    /// <summary>Adds the handlers of the panel that holds the menu.</summary>
+    public void Notify(ED_Void? achievement, ED_Void? gift, ED_Void? setting)
+    {
+        ED_OnClickAchievement += achievement;
+        ED_OnClickGift += gift;
+        ED_OnClickSetting += setting;
+    }
+
     protected override void OnStart()
     {
         Node.OnClick("btn_openlis", Fold);

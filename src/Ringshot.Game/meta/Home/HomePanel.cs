@@ -58,11 +58,7 @@ public sealed class HomePanel : LevelPanel
 
     protected override void SuperOnStart()
     {
-        var menu = Node.Require<HomeBtnPanel>(nameof(HomeBtnPanel));
-        menu.ED_OnClickAchievement += ED_OnClickAchievement;
-        menu.ED_OnClickGift += ED_OnClickGift;
-        menu.ED_OnClickSetting += ED_OnClickSetting;
-
+        Node.Require<HomeBtnPanel>(nameof(HomeBtnPanel)).Notify(ED_OnClickAchievement, ED_OnClickGift, ED_OnClickSetting);
         Node.Require("sp_logo").Active = IsShowLogo;
         Node.Require("plan").Active = !IsShowLogo;
         base.SuperOnStart();

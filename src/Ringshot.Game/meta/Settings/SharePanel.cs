@@ -56,6 +56,11 @@ public sealed class SharePanel : EffectWidget
         screenshot.Active = false;
         GameApplication.Instance.Share(picture);
         GemFlyPanel.Pay(gems: Gems);
-        FadeOutAndDestroy();
+
+        // A fade runs on game time, and would never end over a panel that has stopped the game.
+        if (Time.Scale > 0)
+            FadeOutAndDestroy();
+        else
+            DirectDestroy();
     }
 }
