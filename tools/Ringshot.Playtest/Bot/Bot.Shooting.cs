@@ -31,11 +31,16 @@ public sealed partial class Bot
         if (!Ponder(() => (aim = tactics.Choose(lowest, highest, lead)) is not null))
             return;
 
-        if (FiresWhileHeld)
-            FireBurst(waited => tactics.PointOf(aim!, MathF.Max(FireDelay - waited, OneFrame)));
-        else
+        if (!FiresWhileHeld)
             FireAimed(tactics, aim!);
-        Settle();
+        else if (aim!.Piece.IsPig && !_lookout.Pieces.Any(piece => piece.IsBomb))
+            HoldFireOn(tactics, aim);
+        else
+            FireBurst(waited => tactics.PointOf(aim, MathF.Max(FireDelay - waited, OneFrame)));
+
+        // A pig takes many hits, and bullets are free where there are pigs.
+        if (!aim!.Piece.IsPig)
+            Settle();
     }
 
     /// <summary>Fires once, at nothing.</summary>
@@ -81,6 +86,15 @@ public sealed partial class Bot
             Steer(point = pointAfter(waited) ?? point);
         if (_shots != before && !Scene.IsGod)
             _fireDelays[Scene.SkinTemp.key] = waited;
+        Release();
+    }
+
+    /// <summary>Keeps an automatic gun on a pig until it bursts.</summary>
+    private void HoldFireOn(Tactics tactics, Aim aim)
+    {
+        Press();
+        for (float held = 0; IsAiming && held < LongestAim && tactics.PointOf(aim, 2 * OneFrame) is { } point; held += OneFrame)
+            Steer(point);
         Release();
     }
 

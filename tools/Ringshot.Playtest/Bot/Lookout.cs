@@ -5,7 +5,7 @@ namespace Ringshot.Playtest;
 /// <summary>What the bot knows of the level that is up: its pieces, which of them have to go, and how they move.</summary>
 internal sealed class Lookout
 {
-    private readonly Dictionary<ObjectTargetController, Motion> _motions = [];
+    private readonly Dictionary<Component, IMotion> _motions = [];
     private readonly Dictionary<Collider, Piece> _known = [];
     private readonly List<Collider> _colliders = [];
     private readonly List<Piece> _pieces = [];
@@ -30,7 +30,8 @@ internal sealed class Lookout
 
         for (int i = 0; i < _level?.Children.Count; i++)
         {
-            if (_level.Children[i].Get<ObjectTargetController>() is { } owner)
+            var child = _level.Children[i];
+            if ((child.Get<ObjectTargetController>() ?? (Component?)child.Get<ObjectGoldenPig>()) is { } owner)
                 MotionOf(owner).Watch(scene.Run.Time);
         }
     }
@@ -44,7 +45,7 @@ internal sealed class Lookout
         {
             if (PieceOf(collider) is not { IsStanding: true } piece)
                 continue;
-            piece.IsWanted = piece.Breakable is { } breakable && scene.Lis_BrokenControl.Contains(breakable);
+            piece.IsWanted = piece.IsPig || (piece.Breakable is { } breakable && scene.Lis_BrokenControl.Contains(breakable));
             _pieces.Add(piece);
         }
 
@@ -66,11 +67,16 @@ internal sealed class Lookout
         int layer = collider.Node.Layer;
         if (layer == Layers.Substitute || !Layers.SeenByBullets.Contains(layer))
             return null;
-        if (!_known.TryGetValue(collider, out var piece) && collider.Node.GetAbove<ObjectTargetController>() is { } owner)
+        if (_known.TryGetValue(collider, out var piece))
+            return piece;
+        if (collider.Node.GetAbove<ObjectGoldenPig>() is { } pig)
+            piece = _known[collider] = new Piece(collider, pig, MotionOf(pig));
+        else if (collider.Node.GetAbove<ObjectTargetController>() is { } owner)
             piece = _known[collider] = new Piece(collider, owner, MotionOf(BearerOf(owner)));
         return piece;
     }
 
-    private Motion MotionOf(ObjectTargetController owner) =>
-        _motions.TryGetValue(owner, out var motion) ? motion : _motions[owner] = new Motion(owner);
+    private IMotion MotionOf(Component owner) => _motions.TryGetValue(owner, out var motion)
+        ? motion
+        : _motions[owner] = owner is ObjectGoldenPig pig ? new PigMotion(pig) : new ObjectMotion((ObjectTargetController)owner);
 }

@@ -2,14 +2,15 @@ using Ringshot.Game;
 
 namespace Ringshot.Playtest;
 
-/// <summary>One solid of a level that a bullet can meet: a target, a lock, a shield, a stage of a wall, a bomb.</summary>
-internal sealed class Piece(Collider collider, ObjectTargetController owner, Motion motion)
+/// <summary>One solid of a level that a bullet can meet: a target, a lock, a shield, a stage of a wall, a bomb, a pig.</summary>
+internal sealed class Piece(Collider collider, Component owner, IMotion motion)
 {
     private readonly Bounds _bounds = collider.Shape.Bounds;
 
-    public ObjectTargetController Owner => owner;
+    /// <summary>The level object or the pig that it is part of.</summary>
+    public Component Owner => owner;
 
-    public Motion Motion => motion;
+    public IMotion Motion => motion;
 
     public int Layer => collider.Node.Layer;
 
@@ -19,7 +20,9 @@ internal sealed class Piece(Collider collider, ObjectTargetController owner, Mot
 
     public bool IsBomb => owner is ObjectPitfall;
 
-    /// <summary>Breaking it brings the clear nearer: it counts, or it locks the shield of something that does.</summary>
+    public bool IsPig => owner is ObjectGoldenPig;
+
+    /// <summary>Breaking it brings the clear nearer: it counts, scores, or locks the shield of something that does.</summary>
     public bool IsWanted { get; set; }
 
     public bool IsStanding => collider.IsAlive && collider.Node.IsActiveInTree && Breakable is not { IsDelayBroken: true };
@@ -29,7 +32,7 @@ internal sealed class Piece(Collider collider, ObjectTargetController owner, Mot
     /// <summary>Half its width and height.</summary>
     public Vector2 Reach => (_bounds.Size * collider.Node.WorldScale).XY() / 2;
 
-    /// <inheritdoc cref="Motion.Shift"/>
+    /// <inheritdoc cref="IMotion.Shift"/>
     public Vector3? Shift(float seconds) => motion.Shift(Center, seconds);
 
     /// <summary>Where the ray would enter it, had it moved by <paramref name="shift"/>.</summary>

@@ -59,7 +59,10 @@ internal sealed class Tactics(GameScene scene, Lookout lookout)
     public Vector3? PointOf(Aim aim, float delay)
     {
         var point = aim.Piece.Center + scene.Tran_ObjParent!.ToWorldDirection((aim.Spot * aim.Piece.Reach).WithZ());
-        return aim.Piece.IsStanding ? point + aim.Piece.Shift(delay + _ballistics.FlightTo(point) / 2) : null;
+
+        // A pig is hit if it is on the ray as the shot leaves, wherever it is afterwards.
+        float lead = aim.Piece.IsPig ? 0 : _ballistics.FlightTo(point) / 2;
+        return aim.Piece.IsStanding ? point + aim.Piece.Shift(delay + lead) : null;
     }
 
     /// <summary>Whether a shot at the surface under the crosshair, meant for a point, is worth its bullet.</summary>

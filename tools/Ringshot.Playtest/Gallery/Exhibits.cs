@@ -14,6 +14,7 @@ public static class Exhibits
         GunTour.Exhibit,
         .. GunShopTours.Exhibits,
         ObjectTour.Exhibit,
+        PigTour.Exhibit,
         PromotionTour.Exhibit,
         TaskTours.Exhibit,
         ToastTour.Exhibit,

@@ -2,8 +2,8 @@ using Ringshot.Game;
 
 namespace Ringshot.Playtest;
 
-/// <summary>Watches one level object, and tells where it will be.</summary>
-internal sealed class Motion(ObjectTargetController owner)
+/// <summary>A level object stands, follows its track, spins or crosses the screen.</summary>
+internal sealed class ObjectMotion(ObjectTargetController owner) : IMotion
 {
     private const float Hair = 1e-3f;
 
@@ -21,7 +21,6 @@ internal sealed class Motion(ObjectTargetController owner)
         _ => _velocity == Vector3.Zero,
     };
 
-    /// <summary>It has grown to its full size, and so has begun to move.</summary>
     public bool IsGrown => owner.LoadObject is not { } model || model.LocalScale.X > 1 - Hair;
 
     private Vector3 Pivot => owner.ScenePrefab.Position;
@@ -35,7 +34,6 @@ internal sealed class Motion(ObjectTargetController owner)
         (_position, _seenAt) = (Pivot, time.Now);
     }
 
-    /// <summary>How far a point on the object will have moved in so many seconds. Null if that is left to chance.</summary>
     public Vector3? Shift(Vector3 point, float seconds) => IsStill ? Vector3.Zero : owner.MoveType switch
     {
         >= 1 and <= 4 => AlongTrack(seconds) - Pivot,
