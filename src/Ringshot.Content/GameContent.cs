@@ -32,6 +32,7 @@ public static class GameContent
         LoadingScenes.Register(catalog);
         LevelStatus.Register(catalog);
         HomeScreen.Register(catalog);
+        ModeCarousel.Register(catalog);
         GunShop.Register(catalog);
         LevelScreen.Register(catalog);
         BountyClock.Register(catalog);

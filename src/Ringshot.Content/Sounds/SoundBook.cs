@@ -26,6 +26,7 @@ public static class SoundBook
         Add("SignStamp", GiftSounds.Stamp, loudness: 0.9f);
         Add("Slump", LossSounds.Slump, loudness: 0.8f);
         Add("Rain", StageSounds.Rain, loudness: 0.3f);
+        Add("ModeTurn", ModeSounds.Turn, loudness: 0.6f);
         Add("Purchase", ShopSounds.Purchase, loudness: 0.8f);
         Add("Selection", ShopSounds.Selection, loudness: 0.7f);
         Add("Click", Click, loudness: 0.5f);

@@ -17,6 +17,8 @@ public sealed partial class Bot(Driver game)
         "Button",
         "Btn_close",
         "Btn_ok",
+        "ModeSelectionPanel/Btn_Close",
+        "GuidancePanel/btn_model",
         "btn_close",
         "btn_return",
     ];
@@ -86,10 +88,12 @@ public sealed partial class Bot(Driver game)
     public bool TakeWayOut()
     {
         var shown = ShownButtons();
-        if (Array.Find(s_waysOut, name => shown.Exists(button => button.Name == name) && game.CanTap(name)) is not { } way)
+        if (Array.Find(s_waysOut, path => shown.Exists(button => IsNamedBy(button, path)) && game.CanTap(path)) is not { } way)
             return false;
         game.Tap(way);
         return true;
+
+        static bool IsNamedBy(Node button, string path) => path.AsSpan(path.LastIndexOf('/') + 1).SequenceEqual(button.Name);
     }
 
     /// <summary>It keeps tapping, since the button is deaf while a revive is on its way.</summary>

@@ -3,6 +3,12 @@ namespace Ringshot.Game;
 /// <summary>A mode of play: "1001" basic, "1002" bounty, "1003" hell.</summary>
 public sealed class ModeTemplate : TableRow
 {
+    /// <summary>The currency type of a mode that costs gold or an advert for each game.</summary>
+    public const int PaidPerGame = 2;
+
+    /// <summary>The currency type of a mode that opens with the player's level.</summary>
+    public const int OpensByLevel = 3;
+
     /// <summary>The mode's name in code, spelled exactly: "BasicMode", "BountyMode" or "HellMode".</summary>
     public string ModelType = "";
 
@@ -12,7 +18,7 @@ public sealed class ModeTemplate : TableRow
     /// <summary>The name of its icon's node in the mode carousel.</summary>
     public string SkinIcon = "";
 
-    /// <summary>How it opens: 2 paid for each game with gold or an advert, 3 by the player's level.</summary>
+    /// <summary>How it opens: <see cref="PaidPerGame"/>, <see cref="OpensByLevel"/>, or else as the fields below say.</summary>
     public int CurrencyType;
 
     /// <summary>The basic level that opens it.</summary>
@@ -26,4 +32,11 @@ public sealed class ModeTemplate : TableRow
 
     /// <summary>It can be played without paying.</summary>
     public bool Default;
+
+    /// <summary>The mode that <see cref="ModelType"/> names, if it names one.</summary>
+    public GameScene.GameMode? Mode =>
+        Enum.IsDefined(typeof(GameScene.GameMode), ModelType) ? Enum.Parse<GameScene.GameMode>(ModelType) : null;
+
+    /// <summary>The stored setting that is 1 once the mode has been started.</summary>
+    public string OpenedKey => $"GA-Open-{key}";
 }

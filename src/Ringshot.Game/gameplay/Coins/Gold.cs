@@ -57,6 +57,14 @@ public sealed class Gold : Component, IContactListener, IRunListener
         CallLater(nameof(RecycleSelf), 0.1f, RecycleSelf);
     }
 
+    /// <summary>Pays now and returns to the pool, without raising <see cref="ED_OnHide"/>.</summary>
+    public void Collect()
+    {
+        ED_OnHide = null;
+        Pay();
+        RecycleSelf();
+    }
+
     public void RecycleEffect()
     {
         CancelCalls(nameof(RecycleEffect));

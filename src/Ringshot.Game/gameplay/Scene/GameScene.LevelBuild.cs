@@ -61,7 +61,7 @@ public sealed partial class GameScene
         }
     }
 
-    private void MakeLevelParent()
+    private void RemoveLevelObjects()
     {
         if (Tran_ObjParent.Exists())
         {
@@ -74,7 +74,11 @@ public sealed partial class GameScene
         Lis_BrokenControl.Clear();
         Lis_ObjectControl.Clear();
         (TargetCount, _isLevelReady) = (0, false);
+    }
 
+    private void MakeLevelParent()
+    {
+        RemoveLevelObjects();
         var rig = An_Parent.Node;
         Tran_ObjParent = Node.Create("ObjParent");
         if (!isResetAnParent)

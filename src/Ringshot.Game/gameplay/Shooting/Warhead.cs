@@ -111,6 +111,15 @@ public sealed partial class Warhead : Component
         After(3000, ReturnToPool);
     }
 
+    /// <summary>Takes the shot back: it neither hits nor misses, and the bullet returns to the pool.</summary>
+    public void Recall()
+    {
+        _firing++;
+        (IsLoseEfficacy, ED_OnNoAmmo) = (true, null);
+        sRigidbody.Velocity = Vector3.Zero;
+        ReturnToPool();
+    }
+
     /// <summary>Shows the gun's hit effect.</summary>
     public void PlayEffect(Vector3 pos) => PassingEffect.Show($"hit/{SkinTemp.HitEffect}_{SpeedGrade}", pos);
 

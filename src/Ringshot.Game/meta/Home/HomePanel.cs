@@ -6,8 +6,10 @@ public sealed class HomePanel : LevelPanel
     /// <summary>The gun shop and the modes are on offer beyond this level.</summary>
     public const int LastBeginnerLevel = 5;
 
-    /// <summary>The mode table's currency type of a mode that opens with the player's level.</summary>
-    private const int OpensByLevel = 3;
+    public const string HellHintPath = "UI/Prefabs/GuidancePanel";
+
+    /// <summary>The stored setting that is 1 once the hint toward the hell run has been followed.</summary>
+    public const string HellHintKey = "GA-UnlockHellMode";
 
     /// <summary>The mode button. True stands for the one in the hint toward the hell run.</summary>
     public ED_Void_B? ED_OnClickModel;
@@ -80,7 +82,7 @@ public sealed class HomePanel : LevelPanel
 
     /// <summary>Shows the mode button's badge while a mode that the player has reached was never opened.</summary>
     private void IsHaveNewModel() => Node.Require("newmodel").Active = ModeTemplate.Dic().Values.Any(mode =>
-        mode.CurrencyType == OpensByLevel && mode.Level <= GameArchives.LevelIndex && Run.Settings.GetInt($"GA-Open-{mode.key}") == 0);
+        mode.CurrencyType == ModeTemplate.OpensByLevel && mode.Level <= GameArchives.LevelIndex && Run.Settings.GetInt(mode.OpenedKey) == 0);
 
     private void OnClickSkin()
     {

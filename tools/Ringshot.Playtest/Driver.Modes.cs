@@ -1,0 +1,73 @@
+using Ringshot.Game;
+
+namespace Ringshot.Playtest;
+
+public sealed partial class Driver
+{
+    private const string Carousel = nameof(ModeSelectionPanel);
+
+    /// <summary>
+    /// Starts a mode by pointer through the carousel, and returns in the frame in which it has begun. The player must be far
+    /// enough to have the mode button, and for the hell run at its level.
+    /// </summary>
+    /// <param name="mode">The mode to start.</param>
+    /// <param name="byAdvert">Pays with an advert even if there is gold enough.</param>
+    public void StartMode(GameScene.GameMode mode, bool byAdvert = false)
+    {
+        OpenModes();
+        BrowseTo(mode);
+        if (IsShown($"{Carousel}/Btn_Start"))
+        {
+            TapWhenReady($"{Carousel}/Btn_Start");
+        }
+        else if (!byAdvert && GameArchives.GoldCount >= CenteredMode().Price)
+        {
+            TapWhenReady($"{Carousel}/Btn_Gold");
+        }
+        else
+        {
+            TapWhenReady($"{Carousel}/Btn_Ads");
+            WatchAdvert();
+        }
+
+        Gone(Carousel);
+    }
+
+    /// <summary>Starts the game if need be, opens the carousel unless it is open, and waits until it takes input.</summary>
+    public void OpenModes()
+    {
+        Start();
+
+        // It keeps tapping, since the button is deaf for a while after its last use.
+        WaitFor(
+            () =>
+            {
+                if (IsShown(Carousel))
+                    return CanTap($"{Carousel}/Btn_Close");
+                if (CanTap("btn_model"))
+                    Tap("btn_model");
+                else
+                    Bot.TakeWayOut();
+                return false;
+            },
+            "the mode carousel to open");
+    }
+
+    /// <summary>Drags the open carousel, a card at a time, until the mode is in the middle.</summary>
+    public void BrowseTo(GameScene.GameMode mode)
+    {
+        List<ModeTemplate> rows = [.. ModeTemplate.Lis()];
+        int cards = rows.FindIndex(row => row.Mode == mode) - rows.IndexOf(CenteredMode());
+        float step = Find($"{Carousel}/Content").Require<ListScrollRect>().CellSize.X * 0.9f;
+        for (int i = 0; i < Math.Abs(cards); i++)
+        {
+            Drag($"{Carousel}/Scroll View", new Vector2(-Math.Sign(cards) * step, 0));
+            Wait(0.5f);
+        }
+
+        if (CenteredMode().Mode != mode)
+            throw Failure($"the carousel did not turn to {mode}");
+    }
+
+    private ModeTemplate CenteredMode() => Find(Carousel).Require<ModeSelectionPanel>().SelectTemplate;
+}
