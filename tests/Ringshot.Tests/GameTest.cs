@@ -39,8 +39,10 @@ public abstract class GameTest : IDisposable
     protected void ReplaceFirstLevel(params ObjectRecord[] objects) => ReplaceFirstLevel(LevelText.Of(new LevelRecord { Objects = objects }));
 
     /// <summary>Puts a level with this plain text in place of the first, before the game starts.</summary>
-    protected void ReplaceFirstLevel(string plainText) =>
-        ReplaceText(LevelFile.BasicFolder + "level_1001", () => LevelFile.Seal(plainText, s_cipherKey));
+    protected void ReplaceFirstLevel(string plainText) => ReplaceLevel(LevelFile.BasicFolder + "level_1001", plainText);
+
+    /// <summary>Puts a level with this plain text at a resource path, before the game starts.</summary>
+    protected void ReplaceLevel(string path, string plainText) => ReplaceText(path, () => LevelFile.Seal(plainText, s_cipherKey));
 
     /// <summary>Changes each launch further, before the game starts.</summary>
     protected void Adjust(Func<LaunchOptions, LaunchOptions> change)

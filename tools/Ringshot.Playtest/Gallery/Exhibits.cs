@@ -9,6 +9,7 @@ public static class Exhibits
         LoadingTour.Exhibit,
         .. HomeTours.Exhibits,
         .. OfferTours.Exhibits,
+        HellJumpTour.Exhibit,
         .. GiftTours.Exhibits,
         .. VipTours.Exhibits,
         GunTour.Exhibit,

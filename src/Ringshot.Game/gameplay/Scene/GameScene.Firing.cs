@@ -86,6 +86,7 @@ public sealed partial class GameScene
         {
             BulletCount--;
             sGamePanel.IfAlive()?.UseOneBullet();
+            sHellPanel.IfAlive()?.UseOneBullet();
         }
 
         if (BulletCount != 0)

@@ -20,6 +20,7 @@ public sealed partial class GameScene
     {
         GodScore += points;
         sGamePanel.IfAlive()?.SetGod(GodMeter, true);
+        sHellPanel.IfAlive()?.SetGod(GodMeter, true);
     }
 
     private void OnClickGod()
@@ -38,6 +39,7 @@ public sealed partial class GameScene
         if (IsCanStartGame)
         {
             CloseHomeScreen();
+            sHellPanel.IfAlive()?.GameBullet(BulletCount);
             if (Enum_GameMode == GameMode.BasicMode && !sGamePanel.Exists())
                 OpenGamePanel(byGodMode: true);
         }

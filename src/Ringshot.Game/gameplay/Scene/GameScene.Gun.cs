@@ -65,6 +65,7 @@ public sealed partial class GameScene
         An_Weapon.SetInt("ChangeMagazine", SkinTemp.Index);
         sTouchPanel.IfAlive()?.SkinTemp = SkinTemp;
         sHomePanel.IfAlive()?.SetNoGodBtn(!SkinTemp.FullAutomatic);
+        sHellPanel.IfAlive()?.SetNoGodBtn(false);
         force_effect = WzUtils.FindComponent<Particles>(gun, "force_effect");
     }
 

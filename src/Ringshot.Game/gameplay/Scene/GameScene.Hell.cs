@@ -28,6 +28,23 @@ public sealed partial class GameScene
             IsStartHellModel = true;
             Report("HellModeStart", new() { ["times"] = CountUp("GA-HellModeStart") });
         }
+
+        sHellPanel.IfAlive()?.GameBullet(BulletCount);
+    }
+
+    /// <summary>Counts and reports the end of the run, if the player had begun it.</summary>
+    private void EndHellRun()
+    {
+        if (!IsStartHellModel)
+            return;
+        IsStartHellModel = false;
+        CountUp("GA-EndHellMode");
+        Report("HellMode_End", new()
+        {
+            ["level"] = MaxHellLevel,
+            ["overlevel"] = CurrentHellLevel.MapConfigName,
+            ["Reset"] = HellPanelResetCount,
+        });
     }
 
     private void HellModePopupScore(Vector3 position, int count)
@@ -39,9 +56,11 @@ public sealed partial class GameScene
     private void CountHellLevel()
     {
         GameArchives.AddTaskData(TaskCounters.HellMode, 1);
+        GiveHellGunIfEarned();
         MaxHellLevel++;
         GameArchives.SendReach("HellMode01", "GA-HellMode01");
         GameArchives.SetMaxHellLevelIndex(MaxHellLevel);
+        sHellPanel.IfAlive()?.SetLevelTx(MaxHellLevel);
         NowMapIndex++;
         TweenEnd = NowMapIndex < Lis_HellModeTemp.Count ? OnEndHellModelLevel : OnEndHellModelAllLevel;
     }

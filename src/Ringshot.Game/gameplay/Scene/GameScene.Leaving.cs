@@ -12,6 +12,7 @@ public sealed partial class GameScene
         CollectCoins();
         EndLevelFlow();
         CloseHomeScreen();
+        CloseHellScreen();
         sGamePanel.IfAlive()?.FadeOutAndDestroy();
         sGamePanel = null;
         ResumeTime();

@@ -92,6 +92,7 @@ public sealed partial class GameScene
         // First of all, since leaving god mode lifts the finger, which tests for the clear again.
         IsMapEnd = true;
         sGamePanel.IfAlive()?.GameEnd();
+        sHellPanel.IfAlive()?.GameEnd();
         if (IsGod)
             ExitGod();
         sTouchPanel.IsLevelEnd = true;
@@ -132,6 +133,7 @@ public sealed partial class GameScene
     {
         MissTagert();
         sGamePanel.IfAlive()?.GameLose();
+        sHellPanel.IfAlive()?.GameLose();
     }
 
     /// <param name="isJump">True builds the same level again; false starts its group anew.</param>

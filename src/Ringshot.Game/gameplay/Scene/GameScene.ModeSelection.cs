@@ -9,18 +9,8 @@ public sealed partial class GameScene
     /// <param name="IsGuidance">Points the player to the hell run.</param>
     public void OnClickModel(bool IsGuidance)
     {
-        if (Enum_GameMode == GameMode.HellMode && IsStartHellModel)
-        {
-            IsStartHellModel = false;
-            CountUp("GA-EndHellMode");
-            Report("HellMode_End", new()
-            {
-                ["level"] = MaxHellLevel,
-                ["overlevel"] = CurrentLevel.MapConfigName,
-                ["Reset"] = HellPanelResetCount,
-            });
-        }
-
+        if (IsHellMode)
+            EndHellRun();
         if (sModeSelectionPanel.Exists())
             return;
         LeaveMode();

@@ -25,6 +25,7 @@ public sealed partial class GameScene
         IsNoAmmo = old?.IsNoAmmo ?? IsNoAmmo;
         old?.DirectDestroy();
         CloseHomeScreen();
+        CloseHellScreen();
         sGamePanel.IfAlive()?.FadeOutAndDestroy();
         sGamePanel = null;
 
@@ -36,7 +37,7 @@ public sealed partial class GameScene
         if (model == GameMode.BasicMode)
             OpenHomeScreen(isShowLogo);
         else if (IsHellMode)
-            MaybeOfferHellJump();
+            OpenHellScreen();
 
         sTouchPanel.IsCameraMove = old?.IsCameraMove ?? false;
         sTouchPanel.IsShopping = old?.IsShopping ?? false;
@@ -73,6 +74,7 @@ public sealed partial class GameScene
         panel.Score = GodMeter;
         panel.ED_OnClickAchievement += OnClickOpenAchievementPanel;
         panel.ED_OnClickGod = OnClickGod;
+        panel.ED_OnClickModel += OnClickModel;
         panel.ED_OnClickGift += OnClickOpenAttentionPanel;
         panel.ED_OnClickSetting += OnClickSetting;
     });
