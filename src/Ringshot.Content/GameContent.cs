@@ -44,6 +44,7 @@ public static class GameContent
         AdvertOffers.Register(catalog);
         AdvertBreak.Register(catalog);
         HellJumpOffer.Register(catalog);
+        TrialOffers.Register(catalog);
         Saucer.Register(catalog);
         MoneyShop.Register(catalog);
         VipPanels.Register(catalog);

@@ -12,7 +12,7 @@ internal static class AdvertBreak
     {
         var sky = new VerticalGradient(Theme.Advert, Theme.Ink);
         var clip = new Clip("open", 1)
-            .Fade("", (0, 0), (0.15f, 1))
+            .Fade("", (0, 0.6f), (0.1f, 1))
             .Scale("notice", (0, 0.8f), (0.3f, 1, Ease.OutBack));
         return Group(
             "LoadAdsPanel",

@@ -4,6 +4,7 @@ namespace Ringshot.Content.Scenes;
 public static class SceneCanvases
 {
     // Panels are added after these children, so each needs an order of its own to stay above them.
+    private const int OverLevelPanelsOrder = 45;
     private const int CutScreenOrder = 50;
     private const int TopCanvasOrder = 100;
     private const int OverDialogsOrder = 150;
@@ -29,6 +30,9 @@ public static class SceneCanvases
 
     /// <summary>Lifts a panel of either canvas over all other panels. Banners and toasts stay above it.</summary>
     public static Canvas OverDialogs() => Sorted(OverDialogsOrder);
+
+    /// <summary>Keeps a panel of "Canvas" over the panels and the start banner of a level that loads while it is open.</summary>
+    public static Canvas OverLevelPanels() => Sorted(OverLevelPanelsOrder);
 
     private static Canvas Sorted(int order) => new() { SortOrder = order };
 }

@@ -19,6 +19,7 @@ public static class Exhibits
         PromotionTour.Exhibit,
         TaskTours.Exhibit,
         ToastTour.Exhibit,
+        TrialTours.Exhibit,
         AimTour.Exhibit,
         GoalNoticeTour.Exhibit,
         .. ServiceTours.Exhibits,

@@ -69,6 +69,16 @@ public sealed partial class GameScene
         force_effect = WzUtils.FindComponent<Particles>(gun, "force_effect");
     }
 
+    /// <summary>Takes another gun. The level is built again, since its bullets and the look of its targets follow the gun.</summary>
+    private void SwapGun()
+    {
+        UpdateWeaponModel();
+
+        // Between levels there is none to build, and a start banner builds its own as it ends.
+        if (!IsMapEnd && !bossFight.Exists() && !luckyShot.Exists())
+            InitOject();
+    }
+
     private static SkinTemplate ChooseGun()
     {
         bool onTrial = GameArchives.IsProbationPlayer;

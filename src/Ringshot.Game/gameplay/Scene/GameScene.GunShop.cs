@@ -21,16 +21,11 @@ public sealed partial class GameScene
             PanelManager.CloseType.FadeIn);
     }
 
-    /// <summary>Takes another gun. The level is built again, since its bullets and the look of its targets follow the gun.</summary>
     public void OnClickSelectSkin(string key)
     {
         GameArchives.IsProbationPlayer = false;
         GameArchives.SetSelectModel(key);
-        UpdateWeaponModel();
-
-        // A start banner builds the level as it ends, and would wipe out whatever had been shot under it.
-        if (!bossFight.Exists() && !luckyShot.Exists())
-            InitOject();
+        SwapGun();
     }
 
     public void OnClickCloseSkinPanel()

@@ -94,6 +94,10 @@ public sealed partial class GameScene
         var banner = ShowBanner(nameKey, TopCanvas);
         banner.SetCallBackEvent(nameof(GameEndTweenEnd), GameEndTweenEnd);
         banner.SetCallBackEvent(nameof(ChangeMap), ChangeMap);
+        if (WzUtils.GetLanguage() == ConfigManager.Chinese)
+            LoadAdsMask();
+        else
+            banner.SetCallBackEvent(nameof(LoadAdsMask), LoadAdsMask);
         return banner;
     }
 

@@ -143,6 +143,7 @@ public sealed partial class GameScene
         string level = GameArchives.t_play_map_key;
         Report("retry", new() { ["retryLv"] = level, ["retry"] = CountUp($"GA-ResetLevel-{level}") });
         LoadUI(isJump, isShowLogo: false, GameMode.BasicMode);
+        PlayAds();
     }
 
     private void OnGamePanel_ClickResurgence()

@@ -12,6 +12,7 @@ internal sealed partial class ContentCheck
         [ObjectGoldenPig.GoldenTemplate] = GivePigRoom,
         [ObjectGoldenPig.PlatinumTemplate] = GivePigRoom,
         [SharePanel.TemplatePath] = copy => copy.Require<SharePanel>().mSkinTemplate = SkinTemplate.Require(GameArchives.DefaultGunKey),
+        [ProbationPanel.TemplatePath] = copy => copy.Require<ProbationPanel>().ProbationTemp = SkinTemplate.Require("1003"),
     };
 
     /// <summary>Texts that hold the name of a sprite of the game atlas, so that a picture can follow the language.</summary>
