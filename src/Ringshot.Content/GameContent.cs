@@ -1,8 +1,8 @@
 using Ringshot.Content.Data;
+using Ringshot.Content.Effects;
 using Ringshot.Content.Guns;
 using Ringshot.Content.Maps;
 using Ringshot.Content.Models;
-using Ringshot.Content.Effects;
 using Ringshot.Content.Panels;
 using Ringshot.Content.Scenes;
 using Ringshot.Content.Services;
