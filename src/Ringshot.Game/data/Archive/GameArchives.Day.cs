@@ -27,6 +27,9 @@ public sealed partial class GameArchives
         if (today != Stored.GetString(LastLoginDateKey))
             RollDayOver(today, tasks);
         OfferMoreTasksIfNoneIsLeft(tasks);
+
+        // A task that reached its goal in an earlier run is still there to claim.
+        UpdateHaveAchieveTask();
         CreateTodayVipFreeWeapon();
         ShowVipDailyBonus();
         TimerManager.Live.DoLoop(0, ReachCheckMilliseconds, OnLoadSendReach);

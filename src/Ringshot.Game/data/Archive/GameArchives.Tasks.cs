@@ -61,21 +61,26 @@ public sealed partial class GameArchives
 
     private static void OfferMoreTasksIfNoneIsLeft(List<TaskTemplate> tasks)
     {
-        if (!tasks.Exists(IsOffered))
-            OfferOneOfEachGroup(tasks.Take(GroupsOfferedAgain * TasksPerGroup));
+        if (tasks.Exists(IsOffered))
+            return;
+
+        // The day's counts have been paid for already. Tasks offered again count from 0, or every restart would pay
+        // again for the same work, through the task that was claimed or through another one with the same counter.
+        foreach (var task in OfferOneOfEachGroup(tasks.Take(GroupsOfferedAgain * TasksPerGroup)))
+            Stored.SetInt(task.PlayerPrefKey, 0);
     }
 
-    private static void OfferOneOfEachGroup(IEnumerable<TaskTemplate> tasks)
+    private static List<TaskTemplate> OfferOneOfEachGroup(IEnumerable<TaskTemplate> tasks)
     {
+        List<TaskTemplate> offered = [];
         foreach (var group in tasks.Chunk(TasksPerGroup))
         {
             var task = Run.Current.Random.Pick(group);
-
-            // A claimed task starts over, or every restart would pay again for the same work.
-            if (GetTaskState(task.key) == TaskClaimed)
-                Stored.SetInt(task.PlayerPrefKey, 0);
             SetTaskState(task.key, TaskOffered);
+            offered.Add(task);
         }
+
+        return offered;
     }
 
     private sealed partial class State

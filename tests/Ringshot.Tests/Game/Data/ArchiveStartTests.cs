@@ -79,18 +79,32 @@ public class ArchiveStartTests : ArchiveTest
         Assert.False(GameArchives.IsHaveAchieveTask);
         GameArchives.AddTaskData(task.PlayerPrefKey, 1);
         Assert.True(GameArchives.IsHaveAchieveTask);
+        Restart();
+        Assert.True(GameArchives.IsHaveAchieveTask);
 
         foreach (string key in OfferedTasks)
             GameArchives.AchieveTaskData(key);
-        GameArchives.AddTaskData(task.PlayerPrefKey, 1_000_000);
+        foreach (string counter in TaskCounters.All)
+            GameArchives.AddTaskData(counter, 1_000_000);
         Assert.False(GameArchives.IsHaveAchieveTask);
 
         Run.Settings.SetInt("Task_HellMode", -1);
         GameArchives.AddTaskData("Task_HellMode", 4);
         Assert.Equal(-1, GameArchives.GetTaskData("Task_HellMode"));
 
-        Restart();
-        Assert.Equal([0, 1], OfferedGroups);
+        // Whichever row of its group comes again, the work already paid for doesn't count for it.
+        for (int run = 0; run < 4; run++)
+        {
+            Restart();
+            Assert.Equal([0, 1], OfferedGroups);
+            Assert.False(GameArchives.IsHaveAchieveTask);
+            Assert.All(OfferedTasks, key => Assert.Equal(0, GameArchives.GetTaskData(TaskTemplate.Require(key).PlayerPrefKey)));
+            foreach (string key in OfferedTasks)
+            {
+                GameArchives.AddTaskData(TaskTemplate.Require(key).PlayerPrefKey, 1_000_000);
+                GameArchives.AchieveTaskData(key);
+            }
+        }
     }
 
     [Theory]
