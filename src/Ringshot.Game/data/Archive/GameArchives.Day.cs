@@ -21,6 +21,7 @@ public sealed partial class GameArchives
 
     private static void Login()
     {
+        FillPlatformIds();
         var tasks = TaskTemplate.Lis();
         LoginTimes = Math.Max(Stored.GetInt(LoginTimesKey), 0);
         string today = Now.ToString("yyyy-M-d", CultureInfo.InvariantCulture);

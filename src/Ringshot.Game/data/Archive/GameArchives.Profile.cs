@@ -71,7 +71,7 @@ public sealed partial class GameArchives
     public static int AddExp(int exp)
     {
         Save(PlayerExpKey, PlayerExp = Sum(PlayerExp, exp));
-        SubmitTopScore(ExperienceBoard, PlayerExp);
+        ReportScore(PlatformId(ExperienceBoard), PlayerExp);
         var reached = GetExpTemp();
         if (PlayerExpTemp is not { } left || left == reached)
             return 0;

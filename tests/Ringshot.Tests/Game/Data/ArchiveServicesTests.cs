@@ -49,9 +49,11 @@ public class ArchiveServicesTests : ArchiveTest
             GameArchives.AddLevelIndex();
         GameArchives.SetMaxHellLevelIndex(4);
         GameArchives.SetMaxHellLevelIndex(3);
+        GameArchives.SubmitTopScore("RanKing02", 12);
+        GameArchives.AddExp(5);
 
         Assert.Equal((7, 4), (GameArchives.LevelIndex, GameArchives.MaxHellLevelIndex));
-        Assert.Equal(("7", "4"), (Best("RanKing01"), Best("Ranking03")));
+        Assert.Equal(("7", "12", "4", "5"), (Best("RanKing01"), Best("RanKing02"), Best("Ranking03"), Best("Experience")));
         Assert.Equal([1, 5], Enumerable.Range(1, 7).Where(level => Sent($"QY_Pass_Level_{level}").Length == 1));
     }
 
