@@ -57,6 +57,7 @@ internal sealed partial class ContentCheck
         Each<StringTemplate>(row => row.text, Sprite(AtlasType.Game), when: row => s_spriteTexts.Contains(row.key));
         Each<TaskTemplate>(row => row.IconName, Sprite(AtlasType.Game));
         Each<TaskTemplate>(row => row.TaskName, Text);
+        Each<TaskTemplate>(row => row.PlayerPrefKey, OneOf([.. TaskCounters.All]));
 
         var tuning = GameSetting.Instance;
         Every<MessageTemplate>(row => Resolved(row.textList));
@@ -64,7 +65,8 @@ internal sealed partial class ContentCheck
         Every<VipWeaponTemplate>(row => Resolved(row.FreeWeapon1List) && Resolved(row.FreeWeapon2List) && Resolved(row.FreeWeapon3List));
         Every<SkinTemplate>(row => row.Group >= 0 && row.Group < tuning.WeaponLevelColors.Count);
         Every<SoundTemplate>(row => row.volume is > 0 and <= 1);
-        Holds(TaskTemplate.Dic().Count % 3 == 0);
+        Holds(TaskTemplate.Dic().Count is var tasks && tasks >= 6 && tasks % 3 == 0);
+        Holds(ExpTemplate.Lis() is [_, ..] levels && levels.Zip(levels.Skip(1)).All(pair => pair.First.MaxExp < pair.Second.MaxExp));
         Holds(SignBoardTemplate.Dic().Count is var days && days >= 14 && days % 7 == 0);
         Named("The tuning", Text, tuning.WeaponLevelColors.Select(group => group.NameTempKey));
         Named("The tuning", Gun, [tuning.HellModelUnlockGunKey]);
