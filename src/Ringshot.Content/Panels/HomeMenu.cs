@@ -31,6 +31,9 @@ internal static class HomeMenu
                 .With(new AchievementsBtn()),
             Slot("gift", Entry("btn_gift", "vip_03", "@3607").With(new GiftBtn())),
             Slot("ranking", Entry("btn_ranking", "menu_ranking", "@3608").With(new RankBtn())),
+
+            // Where the platform has no page of more games, the entry removes itself and the others close up.
+            Entry("btn_moregame", "menu_games", "@3616").With(new MoreGameLayer()),
             Entry("btn_signb", "menu_calendar", "@3609").With(new SignBoardBtn()),
             Slot("restore", Entry("btn_restore", "retry", "@3610").With(new RestoreBtn())).Hidden())
         .With(

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ringshot.Playtest;
+using Ringshot.Services;
 
 namespace Ringshot.Tests.Game;
 
@@ -173,14 +174,22 @@ public sealed class PromotionTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheMoreGamesButtonStaysOnlyWhereThePlatformHasSuchAPage(bool hasPage)
+    public void TheMenuOffersMoreGamesOnlyWhereThePlatformHasSuchAPage(bool hasPage)
     {
         Configure("Services/MoreGames", hasPage);
-        StartWithoutASlot();
-        var node = Play.Find("TopCanvas").AddChild(new UiNode("more"));
-        node.Add(new MoreGameLayer { mClothBtn = node.Add<Button>() });
-        Play.Wait(0.1f);
-        Assert.Equal(hasPage, node.IsAlive);
+        List<string> calls = [];
+        Play.Start();
+        DesktopPlatform.Of(Run).Called += (method, _) => calls.Add(method);
+        Play.TapWhenReady("btn_openlis");
+        Play.Until("btn_signb");
+        Assert.Equal(hasPage, Play.IsShown("btn_moregame"));
+        if (!hasPage)
+            return;
+
+        Assert.Equal(StringTemplate.TextOf("@3616"), Play.Text("btn_moregame/@3616"));
+        Play.TapWhenReady("btn_moregame");
+        Play.Until("notice_text");
+        Assert.Single(calls, "MoreGameClick");
     }
 
     public override void Dispose()
