@@ -8,7 +8,7 @@ internal static class HomeMenu
     private const string List = "settingpanel";
     private const string Shade = "shade";
     private const float Width = 144;
-    private const float EntryHeight = 136;
+    private const float EntryHeight = 128;
 
     public static UiNode Build() => Box(
         nameof(HomeBtnPanel),
@@ -43,7 +43,7 @@ internal static class HomeMenu
     private static UiNode Entry(string name, string icon, string caption) => PictureButton(
         name,
         InkedPlate("tile", Theme.Card).Sized(88).Against(Anchor.Top).Holding(Icon("icon", icon, 64)),
-        Text(caption, Theme.Caption.Outlined()).AcrossBottom(16, 32)).Sized(Width - 16, EntryHeight);
+        Text(caption, Theme.Caption.Outlined()).AcrossBottom(8, 32)).Sized(Width - 16, EntryHeight);
 
     private static UiNode Slot(string name, UiNode entry) => Box(name, entry).Sized(Width - 16, EntryHeight);
 
