@@ -36,6 +36,19 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void TheSecondGroupsEndDrawsTheMapAgainAndTheCameraWaitsThere()
+    {
+        Play.Bot.Play(9);
+        Play.Bot.WaitUntilReady();
+        var station = Scene.Tran_Art.Position;
+        Play.Bot.Play(1);
+        Play.Bot.WaitUntilReady();
+
+        Assert.Equal(("level_1011", station), (GameArchives.t_play_map_key, Scene.Tran_Art.Position));
+        Assert.Single(Play.FindAll("map_0"));
+    }
+
+    [Fact]
     public void AfterTheAscendingGroupsEachSlotDrawsItsOwnLevelsWithoutRepeats()
     {
         Play.Set("GA-OverLevelGroup", 1000);
@@ -128,6 +141,23 @@ public sealed class LevelFlowTests : GameTest
 
         Play.WaitFor(() => Play.Stored("GA-OverLevelGroup") == "2", "the group's end");
         Assert.Equal("1", Play.Stored("Task_GoldLevel"));
+    }
+
+    [Fact]
+    public void AWallStandingHoldsTheClearOnlyWhileAnAutomaticGunFires()
+    {
+        ReplaceFirstLevel(Target(s_left), Brick(s_right));
+        Play.Arm("1025");
+        Play.Bot.WaitUntilReady();
+        Play.Bot.Hold(s_left);
+        Play.WaitFor(() => Scene.IsTBroken(), "the target's break");
+        Play.Wait(0.5f);
+        Assert.False(Scene.IsMapEnd);
+
+        Play.Bot.Release();
+
+        Assert.True(Scene.IsMapEnd);
+        Assert.False(Assert.Single(Scene.Lis_ObjectControl).IsBroken);
     }
 
     [Fact]
