@@ -89,9 +89,8 @@ public sealed partial class GameScene
 
     private void BuildObject(string path, JsonObject record, int earlierBuilds)
     {
+        // A record without a name, like one of a kind that is not built here, is passed over.
         string kind = QvTools.JsonTryGetData(record, "name", "");
-        if (kind == "")
-            throw new InvalidDataException("a record has no \"name\"");
         int loadLevel = QvTools.JsonTryGetData(record, "loadlevel", 0);
         if (TemplateOf(kind) is not { } template || loadLevel > earlierBuilds)
             return;

@@ -68,6 +68,7 @@ public sealed class HomePanel : LevelPanel
         IsHaveNew();
         IsHaveNewModel();
         SetNoGodBtn(!IsFullAutomatic);
+        ShowHellHint();
         if (Node.Child(nameof(WzMoreGame)) is { } slot)
             WzMoreGame.Instance.Show(slot);
     }
@@ -83,6 +84,33 @@ public sealed class HomePanel : LevelPanel
     /// <summary>Shows the mode button's badge while a mode that the player has reached was never opened.</summary>
     private void IsHaveNewModel() => Node.Require("newmodel").Active = ModeTemplate.Dic().Values.Any(mode =>
         mode.CurrencyType == ModeTemplate.OpensByLevel && mode.Level <= GameArchives.LevelIndex && Run.Settings.GetInt(mode.OpenedKey) == 0);
+
+    /// <summary>Once the hell run is open, points a player who has not yet followed the way there to the mode button.</summary>
+    private void ShowHellHint()
+    {
+        var canvas = Run.Tree.Require("Canvas");
+        if (Run.Settings.GetInt(HellHintKey) != 0 || GameArchives.LevelIndex <= GameSetting.Instance.HellModelUnlockLevel)
+            return;
+
+        // A home screen that is made again while the hint is up must not cover it, nor bring a second one.
+        if (canvas.Child("GuidancePanel") is { } shown)
+        {
+            shown.SiblingIndex = canvas.Children.Count - 1;
+            return;
+        }
+
+        var hint = WzUtils.InstantiateDump(HellHintPath, canvas)
+            ?? throw new KeyNotFoundException($"There is no template \"{HellHintPath}\".");
+        hint.Name = "GuidancePanel";
+        hint.Require<Group>().TweenAlpha(1, 0.3f);
+        var modes = ED_OnClickModel;
+        hint.OnClick("btn_model", () =>
+        {
+            Run.Settings.SetInt(HellHintKey, 1);
+            modes?.Invoke(true);
+            hint.Destroy();
+        });
+    }
 
     private void OnClickSkin()
     {

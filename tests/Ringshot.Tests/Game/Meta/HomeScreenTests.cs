@@ -121,6 +121,33 @@ public sealed class HomeScreenTests : GameTest
         Assert.False(CurrencyCounter.CanOpenShop);
     }
 
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(31, true)]
+    public void PastTheHellRunsLevelAHintLeadsToTheModesOnce(int level, bool hinted)
+    {
+        Seasoned(level);
+        Play.Start();
+        Play.Wait(1);
+        Assert.Equal(hinted, Play.IsShown("GuidancePanel"));
+        if (!hinted)
+            return;
+
+        // A home screen made again while the hint is up leaves it on top.
+        Reopen(_ => { });
+        var hint = Assert.Single(Play.FindAll("GuidancePanel"), node => node.Parent == Play.Find("Canvas"));
+        Assert.Equal(1, hint.Require<Group>().Alpha);
+        Play.Tap("GuidancePanel/btn_model");
+        Play.Until("ModeSelectionPanel");
+
+        Assert.True(Run.Tree.FindFirst<ModeSelectionPanel>()!.IsGuidance);
+        Assert.Equal("1", Play.Stored(HomePanel.HellHintKey));
+        Assert.False(hint.IsAlive);
+        Play.Restart();
+        Play.Wait(1);
+        Assert.False(Play.IsShown("GuidancePanel"));
+    }
+
     [Fact]
     public void RedDotsFollowTheRewardsThatWait()
     {

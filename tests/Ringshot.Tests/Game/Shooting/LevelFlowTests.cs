@@ -207,7 +207,6 @@ public sealed class LevelFlowTests : GameTest
     [InlineData(null)]
     [InlineData("""{"root":[{"name":"Edit_Target""")]
     [InlineData("""{"root":[]}""")]
-    [InlineData("""{"root":[{"name":"Edit_Target","istarger":"1","objname":"targetS","linepos":"0|2","objz":"16"},{}]}""")]
     [InlineData("""{"root":[{"name":"Edit_Target","objname":"targetS","linepos":"0|2"}]}""")]
     [InlineData("""{"root":[{"name":"Edit_Target","istarger":"1","objname":"targetS","linepos":"here"}]}""")]
     [InlineData("""{"root":[{"name":"Edit_Target","istarger":"1","objname":"targetS","linepos":"0|2","movetype":"1"}]}""")]
@@ -222,6 +221,22 @@ public sealed class LevelFlowTests : GameTest
         var errors = Play.ExpectingErrors(() => Play.Bot.Play(1));
 
         Assert.Contains("level_1001", Assert.Single(errors).Message);
+    }
+
+    [Fact]
+    public void RecordsWithoutANameOrOfNoKindArePassedOver()
+    {
+        ReplaceFirstLevel("""
+            {"root":[{},{"name":"Edit_Target","istarger":"1","objname":"targetS","linepos":"0|2","objz":"16"},{"objname":"targetS",
+            "istarger":"1","linepos":"3|2"},{"name":"Edit_Unlock","linepos":"-3|2"},{"name":"Edit_Target","istarger":"1",
+            "objname":"targetS","linepos":"-3|3","objz":"16"}]}
+            """.ReplaceLineEndings(""));
+
+        Play.Bot.WaitUntilReady();
+        Assert.Equal(2, Scene.Lis_BrokenControl.Count);
+        Assert.Empty(Run.Tree.FindAll<ObjectUnlock>());
+        Play.Bot.Play(1);
+        Assert.Equal(2, GameArchives.LevelIndex);
     }
 
     [Fact]
