@@ -19,10 +19,10 @@ internal static class Program
         var defaults = new LaunchOptions
         {
             DataPath = DataFolder.UserPath,
-#pragma warning disable RS0030 // This is the one place where the real clock enters.
+#pragma warning disable RS0030 // This is the one place where the real clock and a fresh seed enter.
             Calendar = TimeProvider.System,
-#pragma warning restore RS0030
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+#pragma warning restore RS0030
             Language = SystemLanguage.Detect(),
             OpenAddress = OpenInBrowser,
             ReleaseUnusedResources = GC.Collect,

@@ -39,6 +39,10 @@ public sealed class GameWindow : IDisposable
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0) | (vsync ? ConfigFlags.VSyncHint : 0));
         var size = pixelSize ?? screenSize;
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
+
+        // The library only warns when it fails, and its next calls would then crash the process.
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("The window could not be opened.");
         Raylib.SetExitKey(KeyboardKey.Null);
         if (pixelSize is null)
             FitToMonitor(screenSize);

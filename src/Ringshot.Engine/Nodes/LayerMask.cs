@@ -14,6 +14,9 @@ public readonly record struct LayerMask(int Bits)
     /// <summary>What a cast sees when it names no layers.</summary>
     public static LayerMask Default => All.Without(LooseLayer);
 
+    /// <summary>A mask of one layer. Casts name one every frame, and a list of layers allocates in a build without optimisation.</summary>
+    public static LayerMask Of(int layer) => new(1 << layer);
+
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         int bits = 0;

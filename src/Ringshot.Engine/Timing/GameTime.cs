@@ -29,11 +29,12 @@ public sealed class GameTime
 
     public long FrameCount { get; private set; }
 
-    /// <summary>How fast scaled time runs, from the next frame on; 0 stops it.</summary>
-    public float Scale { get; set => field = MathF.Max(value, 0); } = 1;
+    /// <summary>How fast scaled time runs, from the next frame on; 0 stops it, as does a scale that is no finite number.</summary>
+    /// <remarks>Such a scale, or a step that is no number, would otherwise have a frame take physics steps forever.</remarks>
+    public float Scale { get; set => field = float.IsFinite(value) ? MathF.Max(value, 0) : 0; } = 1;
 
     /// <summary>The scaled time between physics steps.</summary>
-    public float FixedStep { get; set => field = MathF.Max(value, ShortestStep); } = 0.02f;
+    public float FixedStep { get; set => field = float.IsNaN(value) ? ShortestStep : MathF.Max(value, ShortestStep); } = 0.02f;
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float StepFraction => Math.Clamp((float)(_unstepped / FixedStep), 0, 1);

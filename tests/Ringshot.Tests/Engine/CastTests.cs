@@ -112,10 +112,12 @@ public sealed class CastTests : PhysicsTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         Run.Physics.CastAll(s_ahead, _hits, 50, mask);
         Run.Physics.Cast(s_ahead, out var first, 50, mask);
+        Run.Physics.Cast(s_ahead, out var onOneLayer, 50, LayerMask.Of(9));
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal([9, 19, 29], _hits.Select(hit => MathF.Round(hit.Distance)));
         Assert.Equal(_hits[0], first);
+        Assert.Equal(4, onOneLayer.Distance, 1e-3f);
     }
 
     [Fact]

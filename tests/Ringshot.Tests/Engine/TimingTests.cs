@@ -25,6 +25,22 @@ public class TimingTests : EngineTest
         Assert.Equal(6, Run.State<Diary>().Count(entry => entry == "n.step"));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0.02f, 0, 0.02f)]
+    [InlineData(float.PositiveInfinity, 0.02f, 0, 0.02f)]
+    [InlineData(-1, float.NaN, 0, 0.001f)]
+    [InlineData(1, float.NaN, 1, 0.001f)]
+    public void AScaleOrStepThatIsNoNumberCannotHangAFrame(float scale, float step, float keptScale, float keptStep)
+    {
+        double before = Run.Time.Now;
+        (Run.Time.Scale, Run.Time.FixedStep) = (scale, step);
+
+        Run.Frame(0.05);
+
+        Assert.Equal((keptScale, keptStep), (Run.Time.Scale, Run.Time.FixedStep));
+        Assert.Equal(0.05 * keptScale, Run.Time.Now - before, 5);
+    }
+
     [Fact]
     public void CallsGoOnWhileInactiveAreCancelledByNameAndDieWithTheirComponent()
     {

@@ -25,16 +25,18 @@ public sealed class ScriptTests : IDisposable
             type Robin Hoodd
             key Backspace
             text name/Text
+            drag token bin
             tap btn_done
             gone Form 1
             restart 25
             until Form
             stored Done
             stored Greeting
+            stored Dropped
             stored Absent
             """);
 
-        Assert.Equal("Robin Hood\n11\ngood morning\n\n", printed);
+        Assert.Equal("Robin Hood\n11\ngood morning\ntoken\n\n", printed);
         Assert.Equal(new DateTime(2026, 2, 1), _game.Run.LocalNow.Date);
     }
 
@@ -88,7 +90,9 @@ public sealed class ScriptTests : IDisposable
                 Ui.Dimmer(),
                 Ui.List("list", Enumerable.Range(0, 7).Select(i => new UiNode($"row_{i}").Sized(300, 88))).Sized(400, 376),
                 Ui.Field("name", "hint").At(0, -300),
-                Ui.Box("btn_done").Sized(80).At(0, -400).TakingPointer().With(new DoneButton()))));
+                Ui.Box("btn_done").Sized(80).At(0, -400).TakingPointer().With(new DoneButton()),
+                Ui.Box("token").Sized(80).At(-200, -400).TakingPointer().With(new Token()),
+                Ui.Box("bin").Sized(80).At(200, -400).TakingPointer().With(new Bin()))));
     }
 
     private string Play(string steps)
@@ -96,6 +100,13 @@ public sealed class ScriptTests : IDisposable
         var output = new StringWriter { NewLine = "\n" };
         new Script(_game, output).Run(new StringReader(steps));
         return output.ToString();
+    }
+
+    private sealed class Token : Component, IDragListener;
+
+    private sealed class Bin : Component, IDropListener
+    {
+        public void OnDrop(PointerEvent e) => Run.Settings.SetString("Dropped", e.Dragged?.Name ?? "");
     }
 
     private sealed class DoneButton : Button
