@@ -81,12 +81,12 @@ internal static class BountyPanels
                 Sprite = Sprites.Named("banner_bulbs"),
                 UvRect = new Rect(Vector2.Zero, new Vector2(5, 1)),
             }),
-            Icon("pig_left", "mode_bounty", 112).At(Anchor.Left, -24, -4),
-            Icon("pig_right", "mode_bounty", 112).At(Anchor.Right, 24, -4),
-            Box("title", Text("@4301", (Theme.Title with { Size = 52, Wrap = false }).Outlined())).Sized(420, 64).At(0, -6),
-            Text("@4302", Theme.Caption.Outlined()).Tinted(Theme.Gold).Sized(440, 32).At(Anchor.Bottom, 0, 10),
+            Icon("pig_left", "mode_bounty", 96).At(Anchor.Left, 60, -4),
+            Icon("pig_right", "mode_bounty", 96).At(Anchor.Right, -60, -4),
+            Box("title", Text("@4301", (Theme.Title with { Size = 52, Wrap = false }).Outlined())).Sized(400, 64).At(0, -6),
+            Text("@4302", Theme.Caption.Outlined()).Tinted(Theme.Gold).Sized(400, 32).At(Anchor.Bottom, 0, 10),
             Effect("burst", burst with { PlaysOnActivation = false }));
-        return Group("carnival", Box("band", strip).Sized(640, 128).At(Anchor.Top, 0, -316))
+        return Group("carnival", Box("band", strip).Sized(640, 128).At(Anchor.Top, 0, -216))
             .With(new GuiAnimationEvent(), new Animator { Graph = graph });
     }
 
@@ -94,7 +94,7 @@ internal static class BountyPanels
     private static UiNode GameOver()
     {
         var window = Window(
-            "@4303", Theme.Danger, new Vector2(592, 960), null,
+            "@4303", Theme.Danger, new Vector2(592, 900), null,
             Showcase("showcase", Plum, Candy, Icon("emblem", "lose_emblem", 240).At(0, 8)).AcrossTop(0, 264),
             Text("@4304", Theme.Body).AcrossTop(288, 40),
             Haul("haul_gold", Row("row", 12, Icon("gold", "gold", 64), Text("tx_Gold", Theme.Title with { Wrap = false }, "0").Sized(0, 64)))
@@ -113,7 +113,7 @@ internal static class BountyPanels
     private static UiNode Settlement()
     {
         var window = Window(
-            "@4309", Theme.Go, new Vector2(592, 920), null,
+            "@4309", Theme.Go, new Vector2(592, 800), null,
             Showcase("showcase", Plum, Theme.Gold, Icon("emblem", "mode_bounty", 240).At(0, 8),
                 Text("stamp", (Theme.Title with { Size = 96, Wrap = false }).Outlined(), "×2").Tinted(Theme.Gold)
                     .Sized(200, 120).At(Anchor.BottomRight, -16, 8).Turned(0, 0, -12)).AcrossTop(0, 264),
@@ -124,7 +124,7 @@ internal static class BountyPanels
                 Icon("gem", "gem", 56), Text("tx_Gem", Theme.Title with { Wrap = false }, "0").Sized(0, 64))).Sized(496, 96)
                 .Against(Anchor.Top, 0, -296),
             Box("digits", Icon("sp_num", null, 48).Hidden()).Sized(0).Against(Anchor.Top, 0, -400),
-            AdvertButton("Btn_Ads", "@4310").Holding(Corner(Icon("double", "offer_double", 40))).Sized(432, 104)
+            AdvertButton("Btn_Ads", "@4310").Holding(Corner(Text("x2", Theme.Bold with { Size = 32, Wrap = false }, "×2").Sized(0, 40))).Sized(432, 104)
                 .Against(Anchor.Bottom, 0, 104),
             Button("Btn_Close", Theme.Go, "@4311").Sized(320, 88).Against(Anchor.Bottom));
 
