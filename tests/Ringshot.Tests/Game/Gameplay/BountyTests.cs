@@ -1,4 +1,5 @@
 using Ringshot.Content.Data;
+using Ringshot.Content.Maps;
 using static Ringshot.Game.GameSetting;
 
 namespace Ringshot.Tests.Game;
@@ -23,6 +24,13 @@ public sealed class BountyTests : GameTest
         Play.Gone("321goPanel", 4);
         Play.Until("TimdDownPanel/tx_time", 1);
         Assert.Equal(2 * GameSetting.Instance.MaxTargetbIndex, Scene.Lis_ScreenCorners.Count);
+        foreach (var corner in Scene.Lis_ScreenCorners.SelectMany(lane => lane))
+        {
+            // An object is about a unit across, and has to stand clear of the boards and the curtain.
+            Assert.InRange(Run.Stage.MainCamera!.WorldToViewport(corner).Y, 0.05f, 0.95f);
+            Assert.InRange(corner.Y, Fairground.FloorLevel + 1, float.PositiveInfinity);
+            Assert.InRange(corner.Z, 0, Fairground.CurtainDepth - 1);
+        }
 
         while (!Scene.IsBountyModeMaxScore)
             Play.Bot.ShootBest();
