@@ -262,7 +262,8 @@ public sealed partial class GameScene
     /// <summary>The clock has run out. Unless the goal is reached, the game is lost a moment later.</summary>
     public void OnBountyModeTimeOver()
     {
-        if (IsBountyModeMaxScore)
+        // A clock that is fading out with a lost game, or after it, has no game left to lose.
+        if (IsBountyModeMaxScore || isBountyModePitfall || !IsBountyMode)
             return;
         SampleSound2D.PlayEffect("ouch0");
         sTouchPanel.IsLevelEnd = true;

@@ -330,6 +330,7 @@ public sealed partial class GameScene
     {
         EndBountyGame();
         RemoveLevelObjects();
+        EndShooting();
         CollectCoins();
         GameArchives.IsProbationPlayer = false;
         UpdateWeaponModel();

@@ -81,6 +81,8 @@ internal sealed partial class ContentCheck
         Named("The bounty game", Resource<Template>(), new[] { GameScene.GameOverNameKey, GameScene.SettlementNameKey }
             .Select(key => $"UI/Prefabs/{StringTemplate.TextOf(key)}"));
         Named("The bounty settlement", Sprite(AtlasType.Game), Numbered("score_", 0, 9));
+        Named("The bounty game", Row<MapTemplate>(), [GameScene.BountyRowKey]);
+        Named("The bounty game", Row<ModeTemplate>(), [GameScene.BountyModeKey]);
         Named("The tuning", Pooled(PoolType.Map), Numbered("map_", 0, tuning.MapCount - 1));
         Named("A mode", Pooled(PoolType.Map), ["map_4", "map_5"]);
         Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));
