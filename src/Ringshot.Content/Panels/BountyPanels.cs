@@ -35,7 +35,7 @@ internal static class BountyPanels
             clip = Pop(clip, "count_" + number, at).Event(at, nameof(GameScene.PlaySound));
         }
 
-        parts.Add(Number("count_go", Theme.Go, Text("@4300", Huge(120))));
+        parts.Add(Number("count_go", Theme.Go, Text("@4300", Huge(120)), width: 232));
         clip = Pop(clip, "count_go", 3 * Beat, stay: 0.45f)
             .Fade("wash", (0, 1), (3 * Beat, 1), (clip.Length, 0))
             .EventAtEnd("TimeDownEnd");
@@ -44,11 +44,12 @@ internal static class BountyPanels
         static TextStyle Huge(float size) => (Theme.Title with { Size = size, Wrap = false }).Outlined();
     }
 
-    private static UiNode Number(string name, Color color, UiNode text) => Box(
+    /// <param name="width">The width that the text may take within the disc.</param>
+    private static UiNode Number(string name, Color color, UiNode text, float width = 300) => Box(
         name,
         Ui.Rays(560, color.WithAlpha(0.45f)),
         Disc("disc", color, 300).Holding(Disc("inner", color.Lighter(0.25f), 248)),
-        text.Sized(300, 260)).Sized(300).At(0, 80);
+        text.Sized(width, 260)).Sized(300).At(0, 80);
 
     /// <summary>A number swells in, holds, and shrinks away again, hidden before and after.</summary>
     private static Clip Pop(Clip clip, string node, float at, float stay = 0.55f) => clip
