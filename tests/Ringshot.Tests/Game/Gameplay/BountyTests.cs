@@ -53,6 +53,10 @@ public sealed class BountyTests : GameTest
         {
             Play.TapWhenReady($"{Settlement}/Btn_Ads");
             Play.WatchAdvert();
+
+            // Once the double is earned, collecting as well would pay a third share.
+            Play.Wait(0.5f);
+            Play.Tap($"{Settlement}/Btn_Close");
             Play.Until("GemFlyPanel");
             Assert.Equal($"{2 * haul}", Play.Text($"{Settlement}/tx_Gold"));
             Play.Gone(Settlement);
@@ -115,6 +119,9 @@ public sealed class BountyTests : GameTest
             case "advert":
                 Play.TapWhenReady($"{GameOver}/Btn_Ads");
                 Play.WatchAdvert();
+                Play.Wait(0.5f);
+                Play.Tap($"{GameOver}/Btn_Ads");
+                Assert.False(Play.IsShown("advert_close"));
                 Play.Gone(GameOver, 3);
                 Play.Wait(3);
                 Assert.Equal(gold + haul, GameArchives.GoldCount);
