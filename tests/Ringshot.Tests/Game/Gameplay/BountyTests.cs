@@ -142,12 +142,12 @@ public sealed class BountyTests : GameTest
     }
 
     [Fact]
-    public void TheBotWinsTheFirstShippedLevelWithTheStartingGun()
+    public void TheBotWinsTheFirstShippedLevelsWithTheStartingGun()
     {
         Enter(level: null);
-        Play.Bot.Play(1);
+        Play.Bot.Play(2);
 
-        Assert.Equal(("1", OwnGun), (Play.Stored(GameScene.BountyWinsKey), Scene.SkinTemp.key));
+        Assert.Equal(("2", OwnGun), (Play.Stored(GameScene.BountyWinsKey), Scene.SkinTemp.key));
         Assert.Equal(GameScene.GameMode.BasicMode, Scene.Enum_GameMode);
     }
 
