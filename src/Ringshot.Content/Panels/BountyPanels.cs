@@ -97,11 +97,13 @@ internal static class BountyPanels
         var window = Window(
             "@4303", Theme.Danger, new Vector2(592, 900), null,
             Showcase("showcase", Plum, Candy, Icon("emblem", "lose_emblem", 240).At(0, 8)).AcrossTop(0, 264),
-            Text("@4304", Theme.Body).AcrossTop(288, 40),
-            Haul("haul_gold", Row("row", 12, Icon("gold", "gold", 64), Text("tx_Gold", Theme.Title with { Wrap = false }, "0").Sized(0, 64)))
-                .Sized(320, 88).Against(Anchor.Top, 0, -336),
-            Text("tx_Gem", Theme.Bold with { Wrap = false }, "0").Sized(200, 48).Against(Anchor.Top, 0, -432).Hidden()
-                .Holding(Icon("gem", "gem", 44).At(Anchor.Left, -40)),
+            Box(
+                "haul",
+                Text("@4304", Theme.Body).AcrossTop(288, 40),
+                Haul("haul_gold", Row("row", 12, Icon("gold", "gold", 64), Text("tx_Gold", Theme.Title with { Wrap = false }, "0").Sized(0, 64)))
+                    .Sized(320, 88).Against(Anchor.Top, 0, -336),
+                Text("tx_Gem", Theme.Bold with { Wrap = false }, "0").Sized(200, 48).Against(Anchor.Top, 0, -432).Hidden()
+                    .Holding(Icon("gem", "gem", 44).At(Anchor.Left, -40))),
             Button("Btn_Gold", Theme.Gold, "@4306").Holding(Corner(Row("price", 4, Icon("coin", "gold", 32), Small("tx_gold"))))
                 .Sized(432, 104).Against(Anchor.Bottom, 0, 232),
             AdvertButton("Btn_Ads", "@4305").Holding(Corner(Small("tx_price"))).Sized(432, 104).Against(Anchor.Bottom, 0, 112),

@@ -68,6 +68,9 @@ public sealed partial class GameScene
             panel.Require("Btn_Free").Active = tickets > 0;
             panel.OnClick("Btn_Free", () => WhileGameOverOpen(panel, OnClickChallengeFailureFree));
             (panel.Require("tx_Gold").Active, panel.Require("tx_Gem").Active) = (false, false);
+
+            // The tickets take the place of the haul, which is not paid here.
+            panel.Find("haul")?.Active = false;
         }
 
         UpdateBountyModePrice(out int price, out int adsPrice, out int adsTimes);
@@ -146,6 +149,7 @@ public sealed partial class GameScene
         {
             panel.Require<Label>("tx_Gold").Text = LargeNumberController.ToText(BountyModeGetAllGold + IdleGoldFactor);
             (panel.Require("linte2").Active, panel.Require("tx_Gem").Active) = (false, false);
+            panel.Find("gem")?.Active = false;
         }
 
         panel.OnClick("Btn_Ads", OnClickSettlementDouble);
