@@ -15,7 +15,8 @@ public sealed partial class Bot
     /// <summary>The bounty game takes a press, and there is something to be shot.</summary>
     private bool IsBountyReady => GameScene.instance is { Enum_GameMode: GameScene.GameMode.BountyMode, isBountyModePitfall: false } scene
         && !LoadingScene.Loading && scene.sTouchPanel.IfAlive() is { IsCanTouch: true } && FreeSpot() is not null
-        && (scene.Lis_Obj.Count > 0 || scene.diePih < scene.PigCount && scene.IsBountyModeMaxScore);
+        && (scene.Lis_Obj.Count > 0 || scene.sPlatinaTargetController.sObjectTargetController.Exists()
+            || (scene.diePih < scene.PigCount && scene.IsBountyModeMaxScore));
 
     private static int BountyWins => GameScene.instance?.Run.Settings.GetInt(GameScene.BountyWinsKey) ?? 0;
 
