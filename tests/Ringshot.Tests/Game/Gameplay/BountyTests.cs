@@ -45,7 +45,8 @@ public sealed class BountyTests : GameTest
             Play.Bot.ShootBest();
         Play.Until(Settlement);
         var (gold, gems, haul, haulGems) = (GameArchives.GoldCount, GameArchives.GemCount, Scene.BountyModeGetAllGold, Scene.BountyModeGetAllGem);
-        Assert.True(haul > 0);
+        // Gold targets mark their hits as precious too, but only a platinum target adds gems.
+        Assert.Equal((true, 0), (haul > 0, haulGems));
         Assert.Equal($"{haul}", Play.Text($"{Settlement}/tx_Gold"));
         Play.Gone("carnival");
         Play.Gone(nameof(TimdDownPanel), 1);
@@ -139,6 +140,21 @@ public sealed class BountyTests : GameTest
         }
 
         PlaysOnWithOwnGun();
+    }
+
+    [Fact]
+    public void APlatinumTargetAddsItsGemsToTheHaulWhichIsPaidOnlyAtTheEnd()
+    {
+        Enter(Level(goal: 1000, goldShare: 0, pigs: 1));
+        Play.Gone("321goPanel", 4);
+        int gems = GameArchives.GemCount;
+        while (Scene.BountyModeGetAllGem == 0)
+            Play.Bot.ShootBest();
+        Play.Wait(Gold.LongestFlight);
+
+        Assert.InRange(Scene.BountyModeGetAllGem, 20, 40);
+        Assert.Equal((0, gems), (Scene.BountyModeGetAllGold, GameArchives.GemCount));
+        Assert.Equal($"{Scene.BountyModeGetAllGem}", Play.Text("TimdDownPanel/tx_gem"));
     }
 
     [Fact]
