@@ -36,6 +36,7 @@ public static class GameContent
         GunShop.Register(catalog);
         LevelScreen.Register(catalog);
         BountyClock.Register(catalog);
+        BountyPanels.Register(catalog);
         HellScreen.Register(catalog);
         FlyIn.Register(catalog);
         GiftBox.Register(catalog);

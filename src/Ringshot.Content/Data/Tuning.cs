@@ -38,7 +38,14 @@ public static class Tuning
             BountyMode_Boss_Gold_Two_Ring = 4,
             BountyMode_Boss_Gold_Three_Ring = 3,
             BountyMode_Boss_Gold_Four_Ring = 2,
-            BountyModeLevelInfos = [Bounty(goal: 60, crossing: 6), Bounty(goal: 90, crossing: 5), Bounty(goal: 120, crossing: 4)],
+            BountyModeLevelInfos =
+            [
+                Bounty(goal: 40, crossing: 7, pigs: new(3, 4), pitfalls: 0),
+                Bounty(goal: 60, crossing: 6, pigs: new(4, 5), pitfalls: 6),
+                Bounty(goal: 80, crossing: 5.5f, pigs: new(4, 6), pitfalls: 8),
+                Bounty(goal: 100, crossing: 5, pigs: new(5, 7), pitfalls: 10),
+                Bounty(goal: 120, crossing: 4.5f, pigs: new(5, 8), pitfalls: 12),
+            ],
 
             // The far lanes of the default region dip 9 below the stage.
             TargetRegion = new(0.33f, 0.57f),
@@ -59,19 +66,21 @@ public static class Tuning
         };
     }
 
-    /// <summary>A calm first half, then a faster one with pitfalls.</summary>
+    /// <summary>A calm first half with plenty of gold, then a faster one with pitfalls.</summary>
     /// <param name="crossing">The seconds in which the slowest objects cross.</param>
-    private static BountyModeLevelInfo Bounty(int goal, float crossing) => new()
+    /// <param name="pitfalls">The share of pitfalls in the second half, in percent.</param>
+    private static BountyModeLevelInfo Bounty(int goal, float crossing, Vector2 pigs, int pitfalls) => new()
     {
         AllScore = goal,
+        pigCount = pigs,
         BountyModeInfos =
         [
             new()
             {
                 MaxScore = goal / 2,
                 TargetbCount = 6,
-                TargetProb = 60,
-                BossProb = 80,
+                TargetProb = 55,
+                BossProb = 75,
                 GoldProb = 97,
                 PitfallProb = 97,
                 TargetSpeed = new(crossing - 1, crossing),
@@ -82,7 +91,7 @@ public static class Tuning
                 TargetbCount = 9,
                 TargetProb = 45,
                 BossProb = 65,
-                GoldProb = 85,
+                GoldProb = 95 - pitfalls,
                 PitfallProb = 95,
                 TargetSpeed = new(crossing - 2, crossing),
             },

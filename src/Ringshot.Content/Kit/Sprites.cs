@@ -14,6 +14,7 @@ public static partial class Sprites
         .WithDigits("", Theme.Gold)
         .WithDigits("shield_", Color.White)
         .WithDigits("combo_", Theme.Gold)
+        .WithDigits("score_", Theme.Gold)
         .WithComboWords()
         .WithDigits("num_", Color.White);
 

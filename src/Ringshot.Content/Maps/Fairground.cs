@@ -10,7 +10,8 @@ public sealed class Fairground
 {
     public const float FloorLevel = -3;
 
-    private const float CurtainDepth = 44;
+    /// <summary>Where the backdrop stands.</summary>
+    public const float CurtainDepth = 44;
     private const float CurtainHeight = 8.5f;
     private const float StageWidth = 120;
 

@@ -27,6 +27,9 @@ public static class SoundBook
         Add("Slump", LossSounds.Slump, loudness: 0.8f);
         Add("Rain", StageSounds.Rain, loudness: 0.3f);
         Add("ModeTurn", ModeSounds.Turn, loudness: 0.6f);
+        Add("Carnival", BountySounds.Carnival, loudness: 0.8f);
+        Add("PigChuckle", BountySounds.Chuckle, loudness: 0.7f);
+        Add("BountyWin", BountySounds.Win, loudness: 0.9f);
         Add("Purchase", ShopSounds.Purchase, loudness: 0.8f);
         Add("Selection", ShopSounds.Selection, loudness: 0.7f);
         Add("Click", Click, loudness: 0.5f);

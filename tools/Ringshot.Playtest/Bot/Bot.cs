@@ -18,6 +18,7 @@ public sealed partial class Bot(Driver game)
         "Btn_close",
         "Btn_ok",
         "ModeSelectionPanel/Btn_Close",
+        "ChallengeFailure/Btn_Close",
         "GuidancePanel/btn_model",
         "btn_close",
         "btn_return",
@@ -32,9 +33,10 @@ public sealed partial class Bot(Driver game)
 
     private readonly Lookout _lookout = new();
 
-    /// <summary>The level takes a press, and its objects stand at their full size.</summary>
-    public bool IsReady => GameScene.instance is { IsGameLose: false } scene && !LoadingScene.Loading
-        && scene.sTouchPanel.IfAlive() is { IsCanTouch: true } && !scene.IsTBroken() && _lookout.IsAllGrown && FreeSpot() is not null;
+    /// <summary>The level takes a press, and its objects stand at their full size. A bounty game's objects never stop coming.</summary>
+    public bool IsReady => IsBountyReady || (GameScene.instance is { IsGameLose: false, Enum_GameMode: not GameScene.GameMode.BountyMode } scene
+        && !LoadingScene.Loading && scene.sTouchPanel.IfAlive() is { IsCanTouch: true } && !scene.IsTBroken() && _lookout.IsAllGrown
+        && FreeSpot() is not null);
 
     /// <summary>The lose screen is up.</summary>
     public bool HasLost => ShownButtons().Exists(button => button.Name == RetryButton);
@@ -48,9 +50,16 @@ public sealed partial class Bot(Driver game)
         Await(() => IsReady, "a level to be ready");
     }
 
-    /// <summary>Clears so many levels, trying again after a loss, and stops when the last is counted.</summary>
+    /// <summary>Clears so many levels, trying again after a loss, and stops when the last is counted. In a bounty game, wins so many.</summary>
     public void Play(int levels)
     {
+        game.Start();
+        if (IsBountyOn)
+        {
+            PlayBounty(levels);
+            return;
+        }
+
         for (int cleared = 0, tries = 0; cleared < levels;)
         {
             if (TryLevel())

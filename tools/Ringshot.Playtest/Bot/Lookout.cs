@@ -45,7 +45,9 @@ internal sealed class Lookout
         {
             if (PieceOf(collider) is not { IsStanding: true } piece)
                 continue;
-            piece.IsWanted = piece.IsPig || (piece.Breakable is { } breakable && scene.Lis_BrokenControl.Contains(breakable));
+            piece.IsWanted = piece.IsPig || (piece.Breakable is { } breakable && (scene.Enum_GameMode == GameScene.GameMode.BountyMode
+                ? !piece.IsBomb && !breakable.IsBroken
+                : scene.Lis_BrokenControl.Contains(breakable)));
             _pieces.Add(piece);
         }
 

@@ -10,6 +10,7 @@ public static class Exhibits
         .. HomeTours.Exhibits,
         .. OfferTours.Exhibits,
         HellJumpTour.Exhibit,
+        BountyTour.Exhibit,
         .. GiftTours.Exhibits,
         .. VipTours.Exhibits,
         GunTour.Exhibit,

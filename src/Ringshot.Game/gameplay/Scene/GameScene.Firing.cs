@@ -71,9 +71,11 @@ public sealed partial class GameScene
         }
 
         bullet.SkinTemp = SkinTemp;
-        bullet.ED_OnAddDoubleHitTimes = OnAddDoubleHitTimes;
+        bullet.ED_OnAddDoubleHitTimes = IsBountyMode ? null : OnAddDoubleHitTimes;
         bullet.ED_OnBasicModeCreateGold = Enum_GameMode == GameMode.BasicMode ? BasicModePopupGold : null;
         bullet.ED_OnHellModeCreateGold = IsHellMode ? HellModePopupScore : null;
+        bullet.ED_OnBountyModeCreateScore = IsBountyMode ? BountyModePopupScore : null;
+        bullet.ED_OnBountyModeCreateGem = IsBountyMode ? BountyModePopupGem : null;
         bullet.ED_OnMissTagert ??= MissTagert;
         bullet.ResetFier(grade, direction * SkinTemp.BulletSpeed);
         if (!Lis_Warhead.Contains(bullet))

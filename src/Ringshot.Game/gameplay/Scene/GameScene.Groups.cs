@@ -17,7 +17,12 @@ public sealed partial class GameScene
     /// <summary>The current level's place in its group, or in the hell run's list.</summary>
     public int NowMapIndex;
 
-    private LevelRow CurrentLevel => IsHellMode ? CurrentHellLevel : Lis_NowMapTemp[NowMapIndex];
+    private LevelRow CurrentLevel => Enum_GameMode switch
+    {
+        GameMode.BasicMode => Lis_NowMapTemp[NowMapIndex],
+        GameMode.HellMode => CurrentHellLevel,
+        _ => BountyRow,
+    };
 
     private static string ClearedKey(LevelRow level) => $"GA-OverMap-{level.key}";
 

@@ -8,6 +8,7 @@ public sealed partial class GameScene
     {
         // First of all, since lifting the finger tests for a clear.
         RemoveLevelObjects();
+        EndBountyGame();
         EndShooting();
         CollectCoins();
         EndLevelFlow();

@@ -50,6 +50,9 @@ public sealed partial class GameScene
                     SampleSound2D.PlayEffect("luckyStart");
                     IsLuckyShotAwardLevel = true;
                     break;
+                case "3":
+                    StartBountyGame();
+                    break;
                 default:
                     IsAwardLevel |= code == "4";
                     InitOject();

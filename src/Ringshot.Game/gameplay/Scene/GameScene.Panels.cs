@@ -44,7 +44,7 @@ public sealed partial class GameScene
         sTouchPanel.IsNoAmmo = IsNoAmmo;
 
         // Also after a loss, when the old panel still took touches: a retried level may begin with a banner.
-        sTouchPanel.IsLevelEnd = !_isLevelReady;
+        sTouchPanel.IsLevelEnd = !_isLevelReady && model != GameMode.BountyMode;
         sTouchPanel.IsNoGame = false;
     }
 

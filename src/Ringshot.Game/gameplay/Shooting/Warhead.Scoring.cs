@@ -93,7 +93,7 @@ public sealed partial class Warhead
         }
 
         GetRing(hit, target, layer, out int ring, out int gold, out int score);
-        PopupGold(hit.Point, gold, score, layer == Layers.GoldTarget ? PreciousMark : 0);
+        PopupGold(hit.Point, gold, score, layer == Layers.GoldTarget ? PreciousMark : 0, gems: 0);
         ED_OnAddDoubleHitTimes?.Invoke(5 - ring);
     }
 

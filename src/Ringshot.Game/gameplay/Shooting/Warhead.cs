@@ -133,12 +133,16 @@ public sealed partial class Warhead : Component
     }
 
     /// <summary>Offers what a hit has earned to every mode. The scene listens only for the one in play.</summary>
-    public void PopupGold(Vector3 pos, int count, int score, int gemcount)
+    public void PopupGold(Vector3 pos, int count, int score, int gemcount) => PopupGold(pos, count, score, gemcount, gemcount);
+
+    /// <param name="goldMark">The gems, or -1 for a gold or platinum target, as the basic mode hears them.</param>
+    /// <param name="gems">The gems, or -1 for a platinum target: a gold target's mark pays no gems.</param>
+    private void PopupGold(Vector3 pos, int count, int score, int goldMark, int gems)
     {
-        ED_OnBasicModeCreateGold?.Invoke(pos, count, gemcount);
+        ED_OnBasicModeCreateGold?.Invoke(pos, count, goldMark);
         ED_OnHellModeCreateGold?.Invoke(pos, count);
         ED_OnBountyModeCreateScore?.Invoke(pos, count, score);
-        ED_OnBountyModeCreateGem?.Invoke(pos, gemcount);
+        ED_OnBountyModeCreateGem?.Invoke(pos, gems);
     }
 
     protected override void OnCreate()

@@ -80,6 +80,11 @@ internal sealed partial class ContentCheck
         Named("A coin", Pooled(PoolType.Effect), ["score/+1", "score/+10", "score/+100", "score/+1000"]);
         Named("A banner", Resource<Template>(), Numbered("@", 1009, 1012).Select(key => $"UI/Prefabs/{StringTemplate.TextOf(key)}"));
         Named("A beaten boss", Sound, Numbered("bossEnd", 1, 6));
+        Named("The bounty game", Resource<Template>(), new[] { GameScene.GameOverNameKey, GameScene.SettlementNameKey }
+            .Select(key => $"UI/Prefabs/{StringTemplate.TextOf(key)}"));
+        Named("The bounty settlement", Sprite(AtlasType.Game), Numbered("score_", 0, 9));
+        Named("The bounty game", Row<MapTemplate>(), [GameScene.BountyRowKey]);
+        Named("The bounty game", Row<ModeTemplate>(), [GameScene.BountyModeKey]);
         Named("The tuning", Pooled(PoolType.Map), Numbered("map_", 0, tuning.MapCount - 1));
         Named("A mode", Pooled(PoolType.Map), ["map_4", "map_5"]);
         Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));

@@ -196,7 +196,8 @@ public sealed class TrialTests : GameTest
         var target = new ObjectRecord(ObjectRecord.Kinds.Target, "targetS") { ObjZ = 10, LinePos = new Vector2(0, 3), IsTarget = 1 };
         ReplaceFirstLevel(target);
         ReplaceText("MapTemplate", () => string.Join(ConfigManager.RecordSeparator, Enumerable.Range(1, 10).Select(
-            number => $"{1000 + number}%^%{number}%^%{(number - 1) % 5}%^%level_1001%^%2%^%false%^%0%^%1%^%false")));
+            number => $"{1000 + number}%^%{number}%^%{(number - 1) % 5}%^%level_1001%^%2%^%false%^%0%^%1%^%false")
+                .Append("1180%^%180%^%4%^%level_1180%^%0%^%true%^%3%^%0%^%false")));
         Play.Set("GA-ReachgameStart01", 1);
         Play.Set("GA-UnlockHellMode", 1);
         Play.Set("GA-LevelIndex", level);

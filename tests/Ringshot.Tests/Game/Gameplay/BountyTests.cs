@@ -1,0 +1,222 @@
+using Ringshot.Content.Data;
+using Ringshot.Content.Maps;
+using static Ringshot.Game.GameSetting;
+
+namespace Ringshot.Tests.Game;
+
+/// <summary>The bounty game, entered from the carousel, on levels of difficulty made for each test.</summary>
+public sealed class BountyTests : GameTest
+{
+    private const string OwnGun = "1008";
+    private const string GameOver = "ChallengeFailure";
+    private const string Settlement = "BountySettlement";
+
+    private static GameScene Scene => GameScene.instance!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWonGameHasItsPigStageWithTheLoanedGunAndIsPaidOnce(bool doubled)
+    {
+        Enter(Level(goal: 20, goldShare: 100, pigs: 2));
+        Play.Until("321goPanel");
+        Assert.False(Play.IsShown(nameof(TimdDownPanel)));
+        Play.Gone("321goPanel", 4);
+        Play.Until("TimdDownPanel/tx_time", 1);
+        Assert.Equal(2 * GameSetting.Instance.MaxTargetbIndex, Scene.Lis_ScreenCorners.Count);
+        foreach (var corner in Scene.Lis_ScreenCorners.SelectMany(lane => lane))
+        {
+            // An object is about a unit across, and has to stand clear of the boards and the curtain.
+            Assert.InRange(Run.Stage.MainCamera!.WorldToViewport(corner).Y, 0.05f, 0.95f);
+            Assert.InRange(corner.Y, Fairground.FloorLevel + 1, float.PositiveInfinity);
+            Assert.InRange(corner.Z, 0, Fairground.CurtainDepth - 1);
+        }
+
+        while (!Scene.IsBountyModeMaxScore)
+            Play.Bot.ShootBest();
+        Assert.Equal("100%", Play.Text("TimdDownPanel/tx_jd"));
+        Assert.False(Play.IsShown("TimdDownPanel/clock"));
+        Play.Until("carnival");
+        Play.Wait(1.5f);
+        Assert.Equal(("1025", OwnGun, 2), (Scene.SkinTemp.key, GameArchives.PlayerModel, Scene.PigCount));
+        Assert.Empty(Scene.Lis_Obj);
+
+        while (Scene.diePih < Scene.PigCount)
+            Play.Bot.ShootBest();
+        Play.Until(Settlement);
+        var (gold, gems, haul, haulGems) = (GameArchives.GoldCount, GameArchives.GemCount, Scene.BountyModeGetAllGold, Scene.BountyModeGetAllGem);
+        // Gold targets mark their hits as precious too, but only a platinum target adds gems.
+        Assert.Equal((true, 0), (haul > 0, haulGems));
+        Assert.Equal($"{haul}", Play.Text($"{Settlement}/tx_Gold"));
+        Play.Gone("carnival");
+        Play.Gone(nameof(TimdDownPanel), 1);
+        if (doubled)
+        {
+            Play.TapWhenReady($"{Settlement}/Btn_Ads");
+            Play.WatchAdvert();
+
+            // Once the double is earned, collecting as well would pay a third share.
+            Play.Wait(0.5f);
+            Play.Tap($"{Settlement}/Btn_Close");
+            Play.Until("GemFlyPanel");
+            Assert.Equal($"{2 * haul}", Play.Text($"{Settlement}/tx_Gold"));
+            Play.Gone(Settlement);
+        }
+        else
+        {
+            Play.TapWhenReady($"{Settlement}/Btn_Close");
+        }
+
+        Play.Wait(3);
+        Play.Bot.TakeWayOut();
+        Play.Wait(2);
+        int factor = doubled ? 2 : 1;
+        Assert.Equal((gold + factor * haul, gems + factor * haulGems), (GameArchives.GoldCount, GameArchives.GemCount));
+        Assert.Equal(["1"], Play.EventsNamed("BountyMode_Win").Select(sent => $"{sent.Parameters["times"]}"));
+        Assert.Equal(("1", "1"), (Play.Stored(GameScene.BountyWinsKey), Play.Stored("Task_BountyMode")));
+        PlaysOnWithOwnGun();
+    }
+
+    [Theory]
+    [InlineData("time", "close")]
+    [InlineData("time", "advert")]
+    [InlineData("pitfall", "close")]
+    [InlineData("pitfall", "continue")]
+    public void ALostGameOffersItsWaysOn(string loss, string way)
+    {
+        if (way == "continue")
+            ReplaceModeAdverts(0);
+        Enter(loss == "time" ? Level(goal: 1000, goldShare: 100, pigs: 1) : Level(goal: 1000, goldShare: 30, pigs: 1, pitfalls: 70));
+        Play.Gone("321goPanel", 4);
+        if (loss == "time")
+        {
+            Play.Bot.ShootBest();
+            Play.Wait(TimeToLose - 2);
+            Assert.False(Play.IsShown(GameOver));
+        }
+        else
+        {
+            Play.WaitFor(() => Scene.Lis_Obj.Exists(obj => obj.Get<ObjectPitfall>() is not null), "a pitfall");
+            var bomb = Scene.Lis_Obj.First(obj => obj.Get<ObjectPitfall>() is not null).Require<ObjectPitfall>();
+            Play.Wait(0.5f);
+            Play.Bot.Shoot(bomb.ScenePrefab);
+        }
+
+        Play.Until(GameOver, 5);
+        var (gold, haul) = (GameArchives.GoldCount, Scene.BountyModeGetAllGold);
+        Assert.Equal($"{haul}", Play.Text($"{GameOver}/tx_Gold"));
+        Assert.False(Play.IsShown($"{GameOver}/Btn_Gold"));
+        Assert.Empty(Scene.Lis_Obj);
+
+        switch (way)
+        {
+            case "close":
+                Play.TapWhenReady($"{GameOver}/Btn_Close");
+                Play.Until("LoadAdsPanel");
+                Play.TapWhenReady("advert_close");
+                Assert.Equal(gold, GameArchives.GoldCount);
+                Assert.Equal("Bounty", Assert.Single(Play.EventsNamed("interstitial")).Parameters["from"]);
+                break;
+            case "advert":
+                Play.TapWhenReady($"{GameOver}/Btn_Ads");
+                Play.WatchAdvert();
+                Play.Wait(0.5f);
+                Play.Tap($"{GameOver}/Btn_Ads");
+                Assert.False(Play.IsShown("advert_close"));
+                Play.Gone(GameOver, 3);
+                Play.Wait(3);
+                Assert.Equal(gold + haul, GameArchives.GoldCount);
+                Assert.Empty(Play.EventsNamed("interstitial"));
+                break;
+            case "continue":
+                Play.TapWhenReady($"{GameOver}/Btn_Ads");
+                Play.Until("321goPanel");
+                Assert.Equal(GameScene.GameMode.BountyMode, Scene.Enum_GameMode);
+                Assert.Equal([0, ModeSources.ContinueForAdverts], Play.EventsNamed("BountyMode").Select(sent => sent.Parameters["from"]));
+                Play.Gone("321goPanel", 4);
+                Assert.False(Scene.isBountyModePitfall);
+                Play.Bot.ShootBest();
+                return;
+        }
+
+        PlaysOnWithOwnGun();
+    }
+
+    [Fact]
+    public void APlatinumTargetAddsItsGemsToTheHaulWhichIsPaidOnlyAtTheEnd()
+    {
+        Enter(Level(goal: 1000, goldShare: 0, pigs: 1));
+        Play.Gone("321goPanel", 4);
+        int gems = GameArchives.GemCount;
+        while (Scene.BountyModeGetAllGem == 0)
+            Play.Bot.ShootBest();
+        Play.Wait(Gold.LongestFlight);
+
+        Assert.InRange(Scene.BountyModeGetAllGem, 20, 40);
+        Assert.Equal((0, gems), (Scene.BountyModeGetAllGold, GameArchives.GemCount));
+        Assert.Equal($"{Scene.BountyModeGetAllGem}", Play.Text("TimdDownPanel/tx_gem"));
+    }
+
+    [Fact]
+    public void TheBotWinsTheFirstShippedLevelsWithTheStartingGun()
+    {
+        Enter(level: null);
+        Play.Bot.Play(2);
+
+        Assert.Equal(("2", OwnGun), (Play.Stored(GameScene.BountyWinsKey), Scene.SkinTemp.key));
+        Assert.Equal(GameScene.GameMode.BasicMode, Scene.Enum_GameMode);
+    }
+
+    /// <summary>The seconds from the count-in's end to the game-over panel of a game lost by time.</summary>
+    private const float TimeToLose = 59 + 1.5f;
+
+    /// <summary>A level of one step, whose objects cross slowly.</summary>
+    /// <param name="goldShare">The gold targets in percent; the rest are platinum targets, or pitfalls.</param>
+    private static BountyModeLevelInfo Level(int goal, int goldShare, int pigs, int pitfalls = 0) => new()
+    {
+        AllScore = goal,
+        pigCount = new(pigs, pigs),
+        BountyModeInfos =
+        [
+            new()
+            {
+                MaxScore = goal,
+                TargetbCount = 4,
+                TargetProb = -1,
+                BossProb = -1,
+                GoldProb = goldShare - 1,
+                PitfallProb = goldShare - 1 + pitfalls,
+                TargetSpeed = new(9, 10),
+            },
+        ],
+    };
+
+    /// <summary>Starts a bounty game from the carousel, on that level, or on the shipped ones.</summary>
+    private void Enter(BountyModeLevelInfo? level)
+    {
+        if (level is not null)
+            Adjust(launch => launch with { Resources = new ResourceCatalog(launch.Resources).Add(GameSetting.ResourceName, () => Tuning.Build() with { BountyModeLevelInfos = [level] }) });
+        Play.Set("GA-LevelIndex", 30);
+        Play.Set("GA-FirstPlayGame", 1);
+        Play.Set(HomePanel.HellHintKey, 1);
+        Play.Set("GA-GoldCount", 1000);
+        Play.StartMode(GameScene.GameMode.BountyMode);
+    }
+
+    private void ReplaceModeAdverts(int adverts) => ReplaceText(ConfigManager.ResourceName(typeof(ModeTemplate), Options.Language), () => TableFiles.ToRecords(
+        typeof(ModeTemplate),
+        $"key\tModelType\tModelName\tSkinIcon\tCurrencyType\tLevel\tPrice\tAdsTimes\tDefault\n1001\tBasicMode\t@3035\tmodel_0\t1\t0\t0\t0\ttrue\n"
+        + $"1002\tBountyMode\t@3036\tmodel_1\t2\t0\t200\t{adverts}\tfalse\n1003\tHellMode\t@3037\tmodel_2\t3\t30\t0\t0\tfalse\n",
+        Options.Language));
+
+    /// <summary>Back in the basic mode: the player's own gun, time running, and a level that can be cleared.</summary>
+    private void PlaysOnWithOwnGun()
+    {
+        Play.Bot.WaitUntilReady();
+        Assert.Equal((GameScene.GameMode.BasicMode, OwnGun, false), (Scene.Enum_GameMode, Scene.SkinTemp.key, GameArchives.IsProbationPlayer));
+        Assert.Equal(1, Run.Time.Scale);
+        int level = GameArchives.LevelIndex;
+        Play.Bot.Play(1);
+        Assert.Equal(level + 1, GameArchives.LevelIndex);
+    }
+}
