@@ -57,6 +57,19 @@ public sealed class HellRunTests : GameTest
         Assert.Equal("2", Play.Stored("GA-HellModeStart"));
     }
 
+    [Fact]
+    public void ThePlayingBotRetriesALostLevelForAnAdvert()
+    {
+        Enter(levels: 2);
+        Play.Bot.WaitUntilReady();
+        Shoot(s_bomb);
+
+        Play.Bot.Play(1);
+
+        Assert.Equal((2, 1), (Scene.MaxHellLevel, Scene.HellPanelResetCount));
+        Assert.Single(Play.EventsNamed("RV_HellReset"));
+    }
+
     [Theory]
     [InlineData(11, 6, "hell_6", "hell_7")]
     [InlineData(16, 8, "hell_7", null)]
