@@ -1,4 +1,5 @@
 using Ringshot.Content.Data;
+using Ringshot.Levels;
 using static Ringshot.Levels.Pieces;
 using static Ringshot.Levels.Places;
 
@@ -31,6 +32,40 @@ public sealed class HellRunTests : GameTest
         Clear();
 
         Assert.Equal((2, 7), (Scene.MaxHellLevel, GameArchives.MaxHellLevelIndex));
+    }
+
+    [Fact]
+    public void TheShippedLevelsCountUpThroughThePigStage()
+    {
+        var levels = Course.Hell.Levels;
+        int stage = levels.ToList().FindIndex(level => level.Pigs is not null);
+        Assert.InRange(stage, 1, levels.Count - 2);
+        Play.Set("GA-LevelIndex", 30);
+        Play.Set("GA-FirstPlayGame", 1);
+        Play.Set(HomePanel.HellHintKey, 1);
+        Play.StartMode(GameScene.GameMode.HellMode);
+
+        for (int level = 1; level <= stage + 2; level++)
+        {
+            Play.Bot.WaitUntilReady();
+            Assert.Equal(($"hel_{1000 + level}", level), (GameArchives.t_play_map_key, Scene.MaxHellLevel));
+            if (level > 1)
+                Assert.Equal($"Level {level}", Play.Text("HellPanel/tx_level"));
+            if (level == stage + 1)
+            {
+                Assert.Equal(GameScene.UnlimitedBullets, Scene.BulletCount);
+                Assert.Equal(levels[stage].Pigs!.Value.Count, Scene.HellModelPigCount);
+            }
+            else
+            {
+                Assert.Equal(levels[level - 1].Bullets, Scene.BulletCount);
+            }
+
+            Play.Bot.Play(1);
+            Assert.Equal((level + 1, level + 1), (Scene.MaxHellLevel, GameArchives.MaxHellLevelIndex));
+        }
+
+        Assert.Equal((0, 0), (Scene.HellModelPigCount, Scene.HellPanelResetCount));
     }
 
     [Fact]
