@@ -74,13 +74,21 @@ public sealed class BotTests : GameTest
     [Fact]
     public void LevelsListsALevelThatCannotBeClearedAndPlaysTheRest()
     {
-        ReplaceFirstLevel([.. Enumerable.Range(0, 5).Select(i => Stone(s_middle.InLine(10 + 2 * i))), Target(s_middle)]);
+        var walledIn = LevelText.Of(new LevelRecord
+        {
+            Objects = [.. Enumerable.Range(0, 5).Select(i => Stone(s_middle.InLine(10 + 2 * i))), Target(s_middle)],
+        });
+        ReplaceFirstLevel(walledIn);
+        ReplaceLevel(LevelFile.HellFolder + "hel_1002", walledIn);
         var printed = new StringWriter();
 
         var failure = Assert.Throws<PlaytestException>(() => LevelTrials.Run(Options, [], printed));
 
-        Assert.Equal("Levels not cleared: 1.", failure.Message);
+        int count = Course.Basic.Levels.Count + Course.Hell.Levels.Count;
+        Assert.Equal("Levels not cleared: 2.", failure.Message);
+        Assert.Contains($"gun 1008: {count - 2} of {count} levels cleared", printed.ToString());
         Assert.Contains("level 1001 (level_1001): out of bullets", printed.ToString());
+        Assert.Contains("hell level 1002 (hel_1002): out of bullets", printed.ToString());
     }
 
     [Theory]

@@ -12,5 +12,17 @@ public enum Banner
 /// <param name="Bullets">Before the gun's factor.</param>
 public sealed record Level(int Bullets, IReadOnlyList<ObjectRecord> Objects, Banner Banner = Banner.None)
 {
-    public LevelRecord Record => new() { Objects = Objects };
+    /// <summary>The golden pigs let out in it. A level with pigs is a pig stage, whose bullets never run out.</summary>
+    public (int Count, int Health)? Pigs { get; init; }
+
+    public LevelRecord Record => new()
+    {
+        Objects = Objects,
+        IsGuide = Pigs is not null,
+        Lengths = Pigs is var (count, health) ? (count, health, 0) : default,
+    };
+
+    /// <summary>A stage of pigs, each of which takes so many hits, among the pieces.</summary>
+    public static Level PigStage(int pigs, int health, params IReadOnlyList<ObjectRecord> pieces) =>
+        new(0, pieces) { Pigs = (pigs, health) };
 }

@@ -6,11 +6,14 @@ public static class Moves
     /// <summary>From a speed of 100 on, the game marks a move with puffs.</summary>
     private const float JumpSpeed = 150;
 
-    /// <summary>Glides through the places in order and back to its own, for ever.</summary>
+    /// <summary>
+    /// Glides through the places in order and back to its own, for ever. Locks that it has by then, and that stand still,
+    /// glide along with it.
+    /// </summary>
     /// <param name="speed">Units a second.</param>
     /// <param name="wait">The seconds for which it rests at each.</param>
     public static ObjectRecord Patrols(this ObjectRecord piece, float speed, float wait, params IEnumerable<Vector3> places) =>
-        piece.Along(places, wait) with { MoveType = 1, Speed = speed };
+        (piece.Along(places, wait) with { MoveType = 1, Speed = speed }).CarryingLocks();
 
     /// <summary>Glides to and fro between its place and the one that far away.</summary>
     public static ObjectRecord Slides(this ObjectRecord piece, float right, float up, float speed, float wait = 0.5f) =>
@@ -36,6 +39,24 @@ public static class Moves
         float radius = Places.Tidy(Vector2.Distance(piece.LinePos, hub) + 0.01f);
         return piece with { MoveType = clockwise ? 6 : 5, Speed = seconds, Track = [new(hub, radius)] };
     }
+
+    /// <summary>A lock is an object of its own, which would otherwise stay behind as its shield moves off.</summary>
+    private static ObjectRecord CarryingLocks(this ObjectRecord piece) => piece with
+    {
+        Unlocks =
+        [
+            .. piece.Unlocks.Select(padlock => padlock.MoveType != 0 ? padlock : padlock with
+            {
+                MoveType = piece.MoveType,
+                Speed = piece.Speed,
+                Track = [.. piece.Track.Select(point => point with { Position = Beside(point.Position, padlock, piece) })],
+            }),
+        ],
+    };
+
+    /// <summary>Where the lock is when the piece that it locks is at a spot.</summary>
+    private static Vector2 Beside(Vector2 spot, ObjectRecord padlock, ObjectRecord piece) =>
+        Places.Spot(new(spot + padlock.LinePos - piece.LinePos, 0));
 
     private static ObjectRecord Along(this ObjectRecord piece, IEnumerable<Vector3> places, float wait) =>
         piece with { Track = [new(piece.LinePos, wait), .. places.Select(place => new ObjectRecord.Point(Places.Spot(place), wait))] };

@@ -25,6 +25,9 @@ public sealed partial class Bot(Driver game)
     ];
 
     private const string RetryButton = "btn_Reset";
+
+    /// <summary>Ends the hell run, whose lose screen may also offer a retry by advert or by subscription.</summary>
+    private const string HellDecline = "btn_No";
     private const int MostTries = 5;
     private const int FramesPerLook = 10;
 
@@ -39,7 +42,11 @@ public sealed partial class Bot(Driver game)
         && FreeSpot() is not null);
 
     /// <summary>The lose screen is up.</summary>
-    public bool HasLost => ShownButtons().Exists(button => button.Name == RetryButton);
+    public bool HasLost => ShownButtons().Exists(button => button.Name is RetryButton or HellDecline);
+
+    /// <summary>The levels counted: the player's level, or in the hell run the run's, which starts at 1 again after a loss.</summary>
+    private static int Counted =>
+        GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode } scene ? scene.MaxHellLevel : GameArchives.LevelIndex;
 
     private GameScene Scene => GameScene.instance ?? throw game.Failure("the shooting scene is not up");
 
@@ -73,23 +80,23 @@ public sealed partial class Bot(Driver game)
     public bool TryLevel()
     {
         game.Start();
-        int level = GameArchives.LevelIndex;
         RetryIfLost();
+        int level = Counted;
         while (AwaitNextShot(level))
             ShootBest();
-        return GameArchives.LevelIndex != level;
+        return Counted > level;
     }
 
     /// <summary>Fires wide until the level is lost.</summary>
     public void Miss()
     {
         WaitUntilReady();
-        int level = GameArchives.LevelIndex;
+        int level = Counted;
         if (Scene.BulletCount == GameScene.UnlimitedBullets)
             throw game.Failure("the bullets of this level never run out");
         while (AwaitNextShot(level))
             ShootWide();
-        if (GameArchives.LevelIndex != level)
+        if (Counted > level)
             throw game.Failure("the level was counted instead of lost");
     }
 
@@ -105,21 +112,40 @@ public sealed partial class Bot(Driver game)
         static bool IsNamedBy(Node button, string path) => path.AsSpan(path.LastIndexOf('/') + 1).SequenceEqual(button.Name);
     }
 
-    /// <summary>It keeps tapping, since the button is deaf while a revive is on its way.</summary>
+    /// <summary>
+    /// It keeps tapping, since the button is deaf while a revive is on its way. The hell run is retried while it may be, for
+    /// an advert if need be, and else begun again.
+    /// </summary>
     private void RetryIfLost() => Await(
         () =>
         {
-            if (HasLost && game.CanTap(RetryButton))
+            if (!HasLost)
+                return true;
+            if (game.CanTap(RetryButton))
                 game.Tap(RetryButton);
+            else if (game.CanTap("btn_Vip"))
+                game.Tap("btn_Vip");
+            else if (game.CanTap("btn_Ads"))
+                RetryForAdvert();
+            else if (game.CanTap(HellDecline))
+                game.Tap(HellDecline);
             return !HasLost;
         },
         "the lose screen to go");
+
+    /// <summary>The level is built again a little after the advert has closed.</summary>
+    private void RetryForAdvert()
+    {
+        game.Tap("btn_Ads");
+        game.WatchAdvert();
+        game.Gone(HellDecline);
+    }
 
     /// <summary>False once the level is counted or lost.</summary>
     private bool AwaitNextShot(int level)
     {
         bool isOver = false;
-        Await(() => (isOver = GameArchives.LevelIndex != level || (IsOutOfPlay() && HasLost)) || IsReady, "the level to go on");
+        Await(() => (isOver = Counted != level || (IsOutOfPlay() && HasLost)) || IsReady, "the level to go on");
         return !isOver;
 
         static bool IsOutOfPlay() => GameScene.instance is { IsMapEnd: false } scene && (scene.IsGameLose || scene.IsNoAmmo);

@@ -1,9 +1,11 @@
 using System.Globalization;
+using Ringshot.Content.Data;
+using Ringshot.Content.Kit;
 using Ringshot.Game;
 
 namespace Ringshot.Playtest;
 
-/// <summary>Has the bot play each shipped level once, as a player first meets it.</summary>
+/// <summary>Has the bot play each shipped level once, as a player first meets it: basic ones in groups, hell ones in a run.</summary>
 public static class LevelTrials
 {
     private const int VipOnly = 6;
@@ -12,23 +14,27 @@ public static class LevelTrials
     /// <exception cref="PlaytestException">A level was not cleared.</exception>
     public static void Run(DriverOptions options, string[] gunKeys, TextWriter output)
     {
-        var (guns, levels) = ReadTables(options, gunKeys);
-        var trials = guns.SelectMany(gun => levels.Chunk(GameScene.GroupSize), (gun, group) => (Gun: gun, Group: group));
+        var (guns, levels, hell) = ReadTables(options, gunKeys);
+        var trials = guns.SelectMany(gun => levels
+            .Chunk(GameScene.GroupSize)
+            .Select(group => (Gun: gun, Play: (Func<DriverOptions, List<string>>)(fresh => Play(fresh, gun, group))))
+            .Append((gun, fresh => PlayHell(fresh, gun, hell))));
 
         // A window belongs to one thread.
         var results = options.Window ? trials.Select(Try).ToList() : [.. trials.AsParallel().AsOrdered().Select(Try)];
+        int count = levels.Count + hell.Levels.Length;
         foreach (var ofGun in results.GroupBy(result => result.Gun, result => result.Failures))
         {
             List<string> failures = [.. ofGun.SelectMany(found => found)];
-            output.WriteLine($"gun {ofGun.Key.key}: {levels.Count - failures.Count} of {levels.Count} levels cleared");
+            output.WriteLine($"gun {ofGun.Key.key}: {count - failures.Count} of {count} levels cleared");
             failures.ForEach(failure => output.WriteLine($"  {failure}"));
         }
 
-        if (results.Sum(result => result.Failures.Count) is > 0 and int count)
-            throw new PlaytestException($"Levels not cleared: {count}.");
+        if (results.Sum(result => result.Failures.Count) is > 0 and int failed)
+            throw new PlaytestException($"Levels not cleared: {failed}.");
 
-        (SkinTemplate Gun, List<string> Failures) Try((SkinTemplate Gun, MapTemplate[] Group) trial) =>
-            (trial.Gun, Play(options with { DataPath = null }, trial.Gun, trial.Group));
+        (SkinTemplate Gun, List<string> Failures) Try((SkinTemplate Gun, Func<DriverOptions, List<string>> Play) trial) =>
+            (trial.Gun, trial.Play(options with { DataPath = null }));
     }
 
     /// <summary>Options for a game that plays these levels in turn, as the level editor's test run does.</summary>
@@ -65,7 +71,10 @@ public static class LevelTrials
         _ => gun.key == GameArchives.DefaultGunKey ? "pistol" : "rifle",
     };
 
-    private static (List<SkinTemplate> Guns, List<MapTemplate> Levels) ReadTables(DriverOptions options, string[] gunKeys)
+    /// <summary>The hell run's levels in table order, and the player's level from which it can be entered.</summary>
+    private sealed record HellRun(HellModeTemplate[] Levels, int Opens);
+
+    private static (List<SkinTemplate> Guns, List<MapTemplate> Levels, HellRun Hell) ReadTables(DriverOptions options, string[] gunKeys)
     {
         using var game = new Driver(options with { DataPath = null, Window = false });
         game.Start();
@@ -76,7 +85,11 @@ public static class LevelTrials
             "families" => all.DistinctBy(FamilyOf),
             _ => [SkinTemplate.Tem(key) ?? throw new PlaytestException($"There is no gun {key}.")],
         });
-        return ([.. guns.Distinct()], [.. MapTemplate.Dic().Values.Where(level => !level.IsNull).OrderBy(level => level.MapIndex)]);
+        var hellMode = ModeTemplate.Lis().Single(row => row.Mode == GameScene.GameMode.HellMode);
+        return (
+            [.. guns.Distinct()],
+            [.. MapTemplate.Dic().Values.Where(level => !level.IsNull).OrderBy(level => level.MapIndex)],
+            new([.. HellModeTemplate.Lis().Where(level => !level.IsNull)], hellMode.Level));
     }
 
     /// <summary>Plays levels in a row, so that the camera's stations take turns too. After a failure, a fresh game goes on.</summary>
@@ -100,12 +113,74 @@ public static class LevelTrials
         return failures;
     }
 
+    /// <summary>
+    /// Plays the hell run from its first level, entered by the carousel. After a failure, a fresh game goes on with a run whose
+    /// list begins at the next level.
+    /// </summary>
+    private static List<string> PlayHell(DriverOptions options, SkinTemplate gun, HellRun hell)
+    {
+        List<string> failures = [];
+        var levels = hell.Levels;
+        for (int next = 0; next < levels.Length;)
+        {
+            using var game = new Driver(next == 0 ? options : options.RunningHell(levels[next..]));
+            game.Arm(gun.key);
+            if (gun.CurrencyType == VipOnly)
+                Subscribe(game, options.Now);
+            game.Set("GA-FirstPlayGame", 1);
+            game.Set("GA-LevelIndex", hell.Opens);
+
+            // A run that can't be entered counts against the level that it would have begun with.
+            string? failure = Enter(game);
+            next += failure is null ? 0 : 1;
+            while (failure is null && next < levels.Length)
+                failure = Try(game, gun, levels[next++]);
+            if (failure is not null)
+                failures.Add($"hell level {levels[next - 1].key} ({levels[next - 1].MapConfigName}): {failure}");
+        }
+
+        return failures;
+
+        static string? Enter(Driver game)
+        {
+            try
+            {
+                game.StartMode(GameScene.GameMode.HellMode);
+                return null;
+            }
+            catch (PlaytestException failure)
+            {
+                return $"the run could not be entered: {failure.Message.ReplaceLineEndings("\n    ")}";
+            }
+        }
+    }
+
+    /// <summary>Options for a game whose hell run plays these levels, in this order.</summary>
+    private static DriverOptions RunningHell(this DriverOptions options, HellModeTemplate[] levels) => options with
+    {
+        Adjust = given =>
+        {
+            var launch = options.Adjust(given);
+            var keys = levels.Select(level => level.key).ToHashSet();
+            string file = Assets.Text($"tables/{nameof(HellModeTemplate)}.tsv");
+            string[] lines = file.ReplaceLineEndings("\n").TrimEnd('\n').Split('\n');
+            var rows = lines.Skip(1).Where(line => keys.Contains(line.Split('\t')[0]));
+            string table = string.Join('\n', rows.Prepend(lines[0]));
+            string name = ConfigManager.ResourceName(typeof(HellModeTemplate), options.Language);
+            return launch with
+            {
+                Resources = new ResourceCatalog(launch.Resources)
+                    .Add(name, () => TableFiles.ToRecords(typeof(HellModeTemplate), table, options.Language)),
+            };
+        },
+    };
+
     private static void Subscribe(Driver game, DateTime now) => game.Set(
         WzApplication.SubscriptionKey,
         new DateTimeOffset(now.AddDays(30), TimeSpan.Zero).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Why the level was not cleared, or null.</summary>
-    private static string? Try(Driver game, SkinTemplate gun, MapTemplate level)
+    private static string? Try(Driver game, SkinTemplate gun, LevelRow level)
     {
         try
         {

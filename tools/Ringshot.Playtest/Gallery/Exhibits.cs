@@ -6,6 +6,7 @@ public static class Exhibits
     public static IReadOnlyList<Exhibit> All { get; } =
     [
         LevelTour.Exhibit,
+        HellLevelTour.Exhibit,
         LoadingTour.Exhibit,
         .. HomeTours.Exhibits,
         .. OfferTours.Exhibits,

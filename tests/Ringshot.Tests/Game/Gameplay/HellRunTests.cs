@@ -1,4 +1,5 @@
 using Ringshot.Content.Data;
+using Ringshot.Levels;
 using static Ringshot.Levels.Pieces;
 using static Ringshot.Levels.Places;
 
@@ -34,6 +35,40 @@ public sealed class HellRunTests : GameTest
     }
 
     [Fact]
+    public void TheShippedLevelsCountUpThroughThePigStage()
+    {
+        var levels = Course.Hell.Levels;
+        int stage = levels.ToList().FindIndex(level => level.Pigs is not null);
+        Assert.InRange(stage, 1, levels.Count - 2);
+        Play.Set("GA-LevelIndex", 30);
+        Play.Set("GA-FirstPlayGame", 1);
+        Play.Set(HomePanel.HellHintKey, 1);
+        Play.StartMode(GameScene.GameMode.HellMode);
+
+        for (int level = 1; level <= stage + 2; level++)
+        {
+            Play.Bot.WaitUntilReady();
+            Assert.Equal(($"hel_{1000 + level}", level), (GameArchives.t_play_map_key, Scene.MaxHellLevel));
+            if (level > 1)
+                Assert.Equal($"Level {level}", Play.Text("HellPanel/tx_level"));
+            if (level == stage + 1)
+            {
+                Assert.Equal(GameScene.UnlimitedBullets, Scene.BulletCount);
+                Assert.Equal(levels[stage].Pigs!.Value.Count, Scene.HellModelPigCount);
+            }
+            else
+            {
+                Assert.Equal(levels[level - 1].Bullets, Scene.BulletCount);
+            }
+
+            Play.Bot.Play(1);
+            Assert.Equal((level + 1, level + 1), (Scene.MaxHellLevel, GameArchives.MaxHellLevelIndex));
+        }
+
+        Assert.Equal((0, 0), (Scene.HellModelPigCount, Scene.HellPanelResetCount));
+    }
+
+    [Fact]
     public void ARetryRepeatsTheLevelAndADeclineBeginsAgainInTableOrder()
     {
         Configure("Remote/show_interstitial_from_hellover", false);
@@ -55,6 +90,19 @@ public sealed class HellRunTests : GameTest
         Assert.Equal((1, 0, 0), (Scene.MaxHellLevel, Scene.HellPanelResetCount, Scene.HellMode_AllScore));
         Assert.Equal("hell_0", Clear());
         Assert.Equal("2", Play.Stored("GA-HellModeStart"));
+    }
+
+    [Fact]
+    public void ThePlayingBotRetriesALostLevelForAnAdvert()
+    {
+        Enter(levels: 2);
+        Play.Bot.WaitUntilReady();
+        Shoot(s_bomb);
+
+        Play.Bot.Play(1);
+
+        Assert.Equal((2, 1), (Scene.MaxHellLevel, Scene.HellPanelResetCount));
+        Assert.Single(Play.EventsNamed("RV_HellReset"));
     }
 
     [Theory]
