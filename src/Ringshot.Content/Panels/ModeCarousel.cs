@@ -8,6 +8,9 @@ internal static class ModeCarousel
     private const float CellWidth = 360;
     private const float CardsHeight = 72;
 
+    // Taller than a card, so that the emblem's leap as a mode starts stays inside the carousel's clipping.
+    private const float CarouselHeight = 680;
+
     public static void Register(ResourceCatalog catalog)
     {
         catalog.AddTemplate(ModeSelectionPanel.TemplatePath, Build);
@@ -19,7 +22,7 @@ internal static class ModeCarousel
         nameof(ModeSelectionPanel),
         Box("backdrop").TakingPointer(),
         Text("tx_modelName", Theme.Title.Outlined() with { Size = 72, Wrap = false }).Sized(640, 104).At(0, 440),
-        Carousel("Scroll View", new Vector2(CellWidth, 560)).Sized(2 * CellWidth, 560).At(0, CardsHeight),
+        Carousel("Scroll View", new Vector2(CellWidth, CarouselHeight)).Sized(2 * CellWidth, CarouselHeight).At(0, CardsHeight),
         Item().Hidden(),
         Counters.Both(),
         Overlay(Notice("@4210", "@4212").At(0, 440)).Hidden(),

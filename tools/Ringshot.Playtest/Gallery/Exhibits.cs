@@ -9,6 +9,7 @@ public static class Exhibits
         HellLevelTour.Exhibit,
         LoadingTour.Exhibit,
         .. HomeTours.Exhibits,
+        .. ModeTours.Exhibits,
         .. OfferTours.Exhibits,
         HellJumpTour.Exhibit,
         BountyTour.Exhibit,
