@@ -1,3 +1,6 @@
+using Ringshot.Content.Data;
+using Ringshot.Services;
+
 namespace Ringshot.Tests.Game;
 
 /// <summary>The interstitial advert and the trial offers, in a game of one-target levels that all end like a boss level.</summary>
@@ -76,6 +79,30 @@ public sealed class TrialTests : GameTest
 
         Assert.Equal((offer, 1), (Play.IsShown(GunOffer), Run.Time.Scale));
         Assert.Equal(situation == "none ready" ? ["BasicMode"] : [], Sent("interstitialFail", "type"));
+    }
+
+    /// <param name="shown">For each of three levels from level 20 on, whether an interstitial followed it.</param>
+    [Theory]
+    [InlineData(1, 20, "yes yes yes")]
+    [InlineData(2, 20, "no yes no")]
+    [InlineData(2, 23, "no no yes")]
+    public void InterstitialsCountTheBossLevelsSinceTheLastEvenBelowTheirLevel(int every, int lowest, string shown)
+    {
+        Configure("Remote/show_interstitial_ads_time", every);
+        Configure("Remote/show_interstitial_max_level", lowest);
+        Begin();
+        List<string> seen = [];
+        for (int level = 0; level < 3; level++)
+        {
+            int before = Play.EventsNamed("interstitial").Count;
+            Play.Bot.Play(1);
+            Play.Wait(5);
+            seen.Add(Play.EventsNamed("interstitial").Count > before ? "yes" : "no");
+        }
+
+        Assert.Equal(shown, string.Join(' ', seen));
+        Play.Bot.WaitUntilReady();
+        Assert.Equal(1, Run.Time.Scale);
     }
 
     [Theory]
@@ -187,6 +214,41 @@ public sealed class TrialTests : GameTest
             Scene.RandomTryUse();
             return Play.IsShown(BountyOffer);
         });
+    }
+
+    [Theory]
+    [InlineData(GunOffer)]
+    [InlineData(BountyOffer)]
+    public void AnOfferOutlivesASkippedAdvertAndTakesALateReward(string offer)
+    {
+        // Every bounty offer after the first is paid by an advert, and this one is sure to come.
+        bool isBounty = offer == BountyOffer;
+        Adjust(launch => launch with
+        {
+            Resources = new ResourceCatalog(launch.Resources)
+                .Add(GameSetting.ResourceName, () => Tuning.Build() with { TryPlayPigModelProbability = 100 }),
+        });
+        Begin(level: isBounty ? 80 : 20, onlyGun: AdvertGun);
+        Run.Settings.SetInt("GA-OpenBountyMode", 1);
+        Play.Bot.Play(1);
+        Play.TapWhenReady("advert_close");
+        Play.Until(offer);
+        Play.TapWhenReady("Btn_ads");
+        Play.SkipAdvert();
+        Play.Wait(1);
+        Assert.Equal((true, 1, 1), (Play.IsShown(offer), Play.EventsNamed("rewardedVideoFail").Count, Run.Time.Scale));
+
+        (Play.Platform.Answers.Reward, Play.Platform.Answers.RewardDelay) = (RewardTiming.AfterClose, 1.5f);
+        Play.TapWhenReady("Btn_ads");
+        Play.WatchAdvert();
+        Play.Gone(offer);
+        Play.Bot.WaitUntilReady();
+
+        Assert.Equal(isBounty ? GameScene.GameMode.BountyMode : GameScene.GameMode.BasicMode, Scene.Enum_GameMode);
+        Assert.Equal((isBounty ? OwnGun : AdvertGun, 1), (Scene.SkinTemp.key, Run.Time.Scale));
+        Assert.Single(Play.EventsNamed($"RV_{offer}"));
+        if (!isBounty)
+            Play.Bot.Play(1);
     }
 
     /// <param name="onlyGun">The one trial gun that the player lacks.</param>
