@@ -5,6 +5,9 @@ public sealed class AdvertMask : Component
 {
     public const string TemplatePath = "UI/Prefabs/LoadAdsPanel";
 
+    /// <summary>The event with which the template's clip "close" ends, when the mask has faded away.</summary>
+    public const string ClosedEvent = "MaskClosed";
+
     private const float ShowAfter = 1;
     private const float HideAfter = 3;
 
@@ -28,13 +31,14 @@ public sealed class AdvertMask : Component
 
         var mask = PanelManager.Instantiate(TemplatePath, Run.Current.Tree.Require("TopCanvas")).Require<AdvertMask>();
         mask._stopsGame = stopsGame;
+        mask.Node.Require<GuiAnimationEvent>().SetCallBackEvent(ClosedEvent, () => mask.Node.Destroy());
         if (stopsGame)
             GameScene.instance?.StopTime();
         mask.StartRoutine(mask.Steps(show, hide));
         return mask;
     }
 
-    /// <summary>Takes the mask away and sets the game going again.</summary>
+    /// <summary>Sets the game going again, and lets the mask fade away. What lies under it takes presses at once.</summary>
     /// <returns>False if it was gone already. The game is then left alone, since another panel may have stopped it since.</returns>
     public bool Lift()
     {
@@ -43,7 +47,8 @@ public sealed class AdvertMask : Component
         _isLifted = true;
         if (_stopsGame)
             GameScene.instance?.ResumeTime();
-        Node.Destroy();
+        Node.Require<Group>().BlocksPointer = false;
+        Node.Require<Animator>().Play("close");
         return true;
     }
 
