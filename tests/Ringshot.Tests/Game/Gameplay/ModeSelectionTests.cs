@@ -150,7 +150,7 @@ public sealed class ModeSelectionTests : GameTest
     private Node Card(string emblem) =>
         Play.FindAll($"{Carousel}/Btn_Select").Single(card => card.Find(emblem) is { } shown && shown.IsShown());
 
-    /// <summary>The mode has begun and can be played: a basic level is cleared, a hell run begun, or a bounty game scores.</summary>
+    /// <summary>The mode has begun and can be played: a basic or hell level is cleared, or a bounty game scores.</summary>
     private void PlaysOn(GameScene.GameMode mode)
     {
         Play.Bot.WaitUntilReady();
@@ -162,8 +162,8 @@ public sealed class ModeSelectionTests : GameTest
                 Play.WaitFor(() => { Play.Bot.ShootBest(); return Scene.BountyMode_AllScore > score; }, "a bounty score");
                 break;
             case HellMode:
-                Play.Bot.ShootBest();
-                Assert.Single(Play.EventsNamed("HellModeStart"));
+                Play.Bot.Play(1);
+                Assert.Equal((2, 1), (Scene.MaxHellLevel, Play.EventsNamed("HellModeStart").Count));
                 break;
             default:
                 int level = GameArchives.LevelIndex;
