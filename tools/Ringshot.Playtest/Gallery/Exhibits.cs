@@ -11,6 +11,7 @@ public static class Exhibits
         .. HomeTours.Exhibits,
         .. OfferTours.Exhibits,
         HellJumpTour.Exhibit,
+        HellScreenTour.Exhibit,
         BountyTour.Exhibit,
         .. GiftTours.Exhibits,
         .. VipTours.Exhibits,
