@@ -12,6 +12,7 @@ public static class Exhibits
         .. ModeTours.Exhibits,
         .. OfferTours.Exhibits,
         HellJumpTour.Exhibit,
+        HellScreenTour.Exhibit,
         BountyTour.Exhibit,
         .. GiftTours.Exhibits,
         .. VipTours.Exhibits,

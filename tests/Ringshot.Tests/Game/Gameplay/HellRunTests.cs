@@ -6,7 +6,7 @@ using static Ringshot.Levels.Places;
 namespace Ringshot.Tests.Game;
 
 /// <summary>The hell run, entered from the carousel, on a list of easy levels.</summary>
-public sealed class HellRunTests : GameTest
+public sealed partial class HellRunTests : GameTest
 {
     private static readonly Vector3 s_target = At(4, 4, 16), s_bomb = At(-4, 4, 16);
 
@@ -164,7 +164,7 @@ public sealed class HellRunTests : GameTest
     }
 
     /// <summary>Starts a run whose levels each have one bullet, one target and one bomb.</summary>
-    private void Enter(int levels, int best = 1)
+    private void Enter(int levels, int best = 1, bool vip = false)
     {
         var names = Enumerable.Range(0, levels).Select(index => $"hell_{index}").ToList();
         string table = "key\tMapIndex\tMapGroup\tMapConfigName\tBulletCount\tIsNull\tGameStartManage\tGameOverManage\tDefault\n"
@@ -178,6 +178,9 @@ public sealed class HellRunTests : GameTest
         Play.Set("GA-LevelIndex", 30);
         Play.Set("GA-FirstPlayGame", 1);
         Play.Set(HomePanel.HellHintKey, 1);
+        Play.Start();
+        if (vip)
+            GameArchives.SetVip(true);
         Play.StartMode(GameScene.GameMode.HellMode);
     }
 
