@@ -20,6 +20,7 @@ internal static class BountyPanels
 
     /// <summary>The pig stage's banner, drawn back into the place of the clock and the bar, which the stage hides.</summary>
     private static readonly Vector2 Settled = new(0, 50);
+
     private const float DoubleTime = 1.7f;
 
     private static readonly Color Plum = Color.Hex(0x4B2A7B);

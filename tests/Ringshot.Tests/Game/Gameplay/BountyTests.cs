@@ -127,6 +127,8 @@ public sealed class BountyTests : GameTest
         else
         {
             Assert.Equal($"{haul}", Play.Text($"{GameOver}/tx_Gold"));
+            if (way != "continue")
+                Assert.Equal("Keep the gold", Play.Text($"{GameOver}/Btn_Ads/@4305"));
             Assert.Equal((false, false), (Play.IsShown($"{GameOver}/Btn_Gold"), Play.IsShown($"{GameOver}/Btn_Free")));
         }
 
@@ -174,6 +176,8 @@ public sealed class BountyTests : GameTest
             "gold" => ("Btn_Gold", ModeSources.ContinueForGold),
             _ => (way == "ticket" ? "Btn_Free" : "Btn_Ads", ModeSources.Continue),
         };
+        if (button == "Btn_Ads")
+            Assert.Equal("Play again", Play.Text($"{GameOver}/Btn_Ads/@4305"));
         Play.TapWhenReady($"{GameOver}/{button}");
         if (way == "idle advert")
             Play.WatchAdvert();
