@@ -83,7 +83,8 @@ public sealed class BountyTests : GameTest
     [InlineData("time", "close")]
     [InlineData("time", "advert")]
     [InlineData("time", "continue")]
-    [InlineData("pitfall", "close")]
+    [InlineData("pitfall", "close unmasked")]
+    [InlineData("pitfall", "close advertless")]
     [InlineData("pitfall", "late advert")]
     [InlineData("pitfall", "continue")]
     [InlineData("time", "ticket")]
@@ -97,6 +98,8 @@ public sealed class BountyTests : GameTest
             Options = Options with { Idle = true };
         if (way == "continue")
             ReplaceModeAdverts(0);
+        Configure("Remote/show_interstitial_ads_mask", way != "close unmasked");
+        Configure("Remote/show_interstitial_from_bounty", way != "close advertless");
         var level = loss == "time" ? Level(goal: 1000, goldShare: 100, pigs: 1) : Level(goal: 1000, goldShare: 30, pigs: 1, pitfalls: 70);
         Enter(level, ticketsSpent: way is "gold" or "idle advert");
         Play.Gone("321goPanel", 4);
@@ -134,12 +137,22 @@ public sealed class BountyTests : GameTest
 
         switch (way)
         {
-            case "close":
+            case "close" or "close unmasked" or "close advertless":
                 Play.TapWhenReady($"{GameOver}/Btn_Close");
-                Play.Until("LoadAdsPanel");
-                Play.TapWhenReady("advert_close");
+                if (way == "close advertless")
+                {
+                    Play.Wait(2);
+                    Assert.Equal((false, false), (Play.IsShown("LoadAdsPanel"), Play.IsShown("advert_close")));
+                }
+                else
+                {
+                    // The mask comes first and holds the game; without it the advert comes at once.
+                    Assert.Equal(way == "close", Play.IsShown("LoadAdsPanel"));
+                    Play.TapWhenReady("advert_close");
+                    Assert.Equal("Bounty", Assert.Single(Play.EventsNamed("interstitial")).Parameters["from"]);
+                }
+
                 Assert.Equal(gold, GameArchives.GoldCount);
-                Assert.Equal("Bounty", Assert.Single(Play.EventsNamed("interstitial")).Parameters["from"]);
                 break;
             case "advert" or "late advert":
                 if (way == "late advert")
