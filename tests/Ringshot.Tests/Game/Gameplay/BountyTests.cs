@@ -263,6 +263,40 @@ public sealed class BountyTests : GameTest
     }
 
     [Fact]
+    public void TheDifficultyStepsOnceAHitAndCarriesOverIntoTheNextGameWithinItsLevel()
+    {
+        // One object at a time, so that a shot scores once. Its first score reaches the first two steps, but moves on by one.
+        var first = Level(goal: 20, goldShare: 100, pigs: 1) with { BountyModeInfos = [Step(1, most: 1), Step(1, most: 1), Step(1000, most: 1)] };
+        Enter([first, Level(goal: 1000, goldShare: 100, pigs: 1)], pigHp: 1);
+        Play.Gone("321goPanel", 4);
+        Assert.Equal([1, 2], new[] { ScoreOnce(), ScoreOnce() });
+        while (!Scene.IsBountyModeMaxScore)
+            Play.Bot.ShootBest();
+        while (Scene.diePih < Scene.PigCount)
+            Play.Bot.ShootBest();
+        Play.TapWhenReady($"{Settlement}/Btn_Close");
+        Play.TapWhenReady("advert_close");
+
+        // The game won moves the next one to the second level, whose only step it keeps to.
+        int score = Scene.BountyMode_AllScore;
+        Play.StartMode(GameScene.GameMode.BountyMode);
+        Play.Gone("321goPanel", 4);
+        Play.WaitFor(() => Scene.Lis_Obj.Count > 0, "an object");
+        Assert.Equal((0, score), (Scene.BountyMode_Diff, Scene.BountyMode_AllScore));
+
+        int ScoreOnce()
+        {
+            for (int before = Scene.BountyMode_AllScore; Scene.BountyMode_AllScore == before;)
+            {
+                Play.Bot.ShootBest();
+                Play.Bot.Settle();
+            }
+
+            return Scene.BountyMode_Diff;
+        }
+    }
+
+    [Fact]
     public void APlatinumTargetAddsItsGemsToTheHaulWhichIsPaidOnlyAtTheEnd()
     {
         Enter(Level(goal: 1000, goldShare: 0, pigs: 1));
@@ -290,25 +324,26 @@ public sealed class BountyTests : GameTest
     /// <summary>The seconds from the count-in's end to the game-over panel of a game lost by time.</summary>
     private const float TimeToLose = 59 + 1.5f;
 
-    /// <summary>A level of one step, whose objects cross slowly.</summary>
+    /// <summary>A level of one step.</summary>
     /// <param name="goldShare">The gold targets in percent; the rest are platinum targets, or pitfalls.</param>
     private static BountyModeLevelInfo Level(int goal, int goldShare, int pigs, int pitfalls = 0) => new()
     {
         AllScore = goal,
         pigCount = new(pigs, pigs),
-        BountyModeInfos =
-        [
-            new()
-            {
-                MaxScore = goal,
-                TargetbCount = 4,
-                TargetProb = -1,
-                BossProb = -1,
-                GoldProb = goldShare - 1,
-                PitfallProb = goldShare - 1 + pitfalls,
-                TargetSpeed = new(9, 10),
-            },
-        ],
+        BountyModeInfos = [Step(goal, goldShare, pitfalls)],
+    };
+
+    /// <summary>A step whose objects cross slowly.</summary>
+    /// <param name="most">The most objects under way at once.</param>
+    private static BountyModeInfo Step(int maxScore, int goldShare = 100, int pitfalls = 0, int most = 4) => new()
+    {
+        MaxScore = maxScore,
+        TargetbCount = most,
+        TargetProb = -1,
+        BossProb = -1,
+        GoldProb = goldShare - 1,
+        PitfallProb = goldShare - 1 + pitfalls,
+        TargetSpeed = new(9, 10),
     };
 
     /// <summary>Wins a game of one pig that dies at its first hit, shot once the coins of the goal have landed.</summary>
@@ -325,18 +360,22 @@ public sealed class BountyTests : GameTest
         Play.Until(Settlement, 10);
     }
 
-    /// <summary>Starts a bounty game from the carousel, on that level, or on the shipped ones.</summary>
+    /// <inheritdoc cref="Enter(BountyModeLevelInfo[], int?, bool)"/>
     /// <param name="ticketsSpent">Today's bounty tickets have all been used.</param>
-    private void Enter(BountyModeLevelInfo? level, int? pigHp = null, bool ticketsSpent = false)
+    private void Enter(BountyModeLevelInfo? level, int? pigHp = null, bool ticketsSpent = false) =>
+        Enter(level is null ? null : [level], pigHp, ticketsSpent);
+
+    /// <summary>Starts a bounty game from the carousel, on those levels, or on the shipped ones.</summary>
+    private void Enter(BountyModeLevelInfo[]? levels, int? pigHp = null, bool ticketsSpent = false)
     {
-        if (level is not null)
+        if (levels is not null)
         {
             Adjust(launch => launch with
             {
                 Resources = new ResourceCatalog(launch.Resources).Add(GameSetting.ResourceName, () =>
                 {
                     var tuning = Tuning.Build();
-                    return tuning with { BountyModeLevelInfos = [level], pigHp = pigHp ?? tuning.pigHp };
+                    return tuning with { BountyModeLevelInfos = [.. levels], pigHp = pigHp ?? tuning.pigHp };
                 }),
             });
         }
