@@ -89,6 +89,7 @@ public sealed class BountyTests : GameTest
     [InlineData("pitfall", "continue")]
     [InlineData("time", "ticket")]
     [InlineData("pitfall", "gold")]
+    [InlineData("time", "gold")]
     [InlineData("time", "idle advert")]
     public void ALostGameOffersItsWaysOn(string loss, string way)
     {
@@ -207,7 +208,7 @@ public sealed class BountyTests : GameTest
         Assert.Equal(way == "idle advert" ? [4] : [], Play.EventsNamed("Ads_BountyMode").Select(sent => sent.Parameters["from"]));
 
         Play.Gone("321goPanel", 4);
-        Assert.Equal((false, OwnGun), (Scene.isBountyModePitfall, Scene.SkinTemp.key));
+        Assert.Equal((false, OwnGun, 1f), (Scene.isBountyModePitfall, Scene.SkinTemp.key, Run.Time.Scale));
         Play.Bot.ShootBest();
     }
 
