@@ -298,6 +298,20 @@ public sealed class BountyTests : GameTest
     }
 
     [Fact]
+    public void ThePigStageOutlastsTheHiddenClockWithoutItsTicksOrALoss()
+    {
+        Enter(Level(goal: 10, goldShare: 100, pigs: 1));
+        Play.Gone("321goPanel", 4);
+        while (!Scene.IsBountyModeMaxScore)
+            Play.Bot.ShootBest();
+        var clock = Scene.sTimdDownPanel!;
+        Play.WaitFor(() => clock.AllTime <= 2, "the last seconds", 60);
+        Assert.False(SampleSound2D.IsEffectPlaying("Count Down"));
+        Play.Wait(4);
+        Assert.Equal((false, false, 1), (Scene.isBountyModePitfall, Play.IsShown(GameOver), Scene.PigCount - Scene.diePih));
+    }
+
+    [Fact]
     public void APlatinumTargetAddsItsGemsToTheHaulWhichIsPaidOnlyAtTheEnd()
     {
         Enter(Level(goal: 1000, goldShare: 0, pigs: 1));
