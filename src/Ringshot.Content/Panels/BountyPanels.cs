@@ -11,6 +11,16 @@ internal static class BountyPanels
     private const float Beat = 0.9f;
 
     private const float BannerOut = 0.45f;
+
+    /// <summary>The seconds for which the pig stage's banner stays where it came, to be read.</summary>
+    private const float BannerRead = 1.4f;
+
+    private const float BannerSettle = 0.5f;
+    private const float SettledScale = 0.7f;
+
+    /// <summary>The pig stage's banner, drawn back into the place of the clock and the bar, which the stage hides.</summary>
+    private static readonly Vector2 Settled = new(0, 50);
+
     private const float DoubleTime = 1.7f;
 
     private static readonly Color Plum = Color.Hex(0x4B2A7B);
@@ -57,25 +67,40 @@ internal static class BountyPanels
         .Scale(node, (at, 0), (at + 0.18f, 1.15f, Ease.OutBack), (at + 0.3f, 1), (at + stay, 1), (at + stay + 0.25f, 0, Ease.InBack))
         .Roll(node, (at, -25), (at + 0.3f, 0, Ease.OutBack));
 
-    /// <summary>A strip of bulbs below the clock, that stays up for the pig stage and leaves as the settlement comes.</summary>
+    /// <summary>
+    /// A strip of bulbs that is read below the clock, then draws back into the clock's place, clear of the pigs, for the rest
+    /// of the pig stage. It leaves as the settlement comes.
+    /// </summary>
     private static UiNode Carnival()
     {
+        const string Caption = "@4302";
         var enter = new Clip("enter", 0.5f)
             .Fade("", (0, 0), (0.2f, 1))
             .Stretch("strip", (0, new Vector3(0, 1, 1)), (0.35f, Vector3.One, Ease.OutBack))
             .Scale("title", (0.1f, 0), (0.45f, 1, Ease.OutBack))
             .Call<Particles>(0.2f, "burst", static burst => burst.Play());
-        var idle = new Clip("idle", 1.2f).Looping()
+        var settle = new Clip("settle", BannerRead + BannerSettle)
+            .Slide("strip", (BannerRead, Vector2.Zero), (BannerRead + BannerSettle, Settled, Ease.InOutCubic))
+            .Scale("strip", (BannerRead, 1), (BannerRead + BannerSettle, SettledScale, Ease.InOutCubic))
+            .Show(Caption, (0, true), (BannerRead, false));
+        var idle = Settle(new Clip("idle", 1.2f).Looping())
             .Scale("title", (0, 1), (0.6f, 1.06f, Ease.InOutSine), (1.2f, 1, Ease.InOutSine))
             .Roll("pig_left", (0, -8), (0.6f, 8, Ease.InOutSine), (1.2f, -8, Ease.InOutSine))
             .Roll("pig_right", (0, 8), (0.6f, -8, Ease.InOutSine), (1.2f, 8, Ease.InOutSine));
-        var leave = new Clip("carnival_out", BannerOut)
+        var leave = Settle(new Clip("carnival_out", BannerOut))
             .Fade("", (0, 1), (BannerOut, 0, Ease.InQuad))
-            .Slide("strip", (0, Vector2.Zero), (BannerOut, new Vector2(0, 160), Ease.InBack))
+            .Slide("strip", (0, Settled), (BannerOut, Settled + new Vector2(0, 160), Ease.InBack))
             .EventAtEnd("CarnivalOut");
-        var graph = new AnimationGraph(enter, idle, leave).Go("enter", "idle", When.ClipEnds);
+        var graph = new AnimationGraph(enter, settle, idle, leave).Go("enter", "settle", When.ClipEnds).Go("settle", "idle", When.ClipEnds);
 
-        var burst = CommonEffects.Sparkles.Scaled(120) with { Emitter = Emitter.Box(new Vector3(560, 60, 0), Vector3.UnitY), Bursts = [24], Rate = 0 };
+        // One burst as the banner comes: sparkles that went on twinkling would hide its title.
+        var burst = CommonEffects.Sparkles.Scaled(120) with
+        {
+            Emitter = Emitter.Box(new Vector3(560, 60, 0), Vector3.UnitY),
+            Bursts = [24],
+            Rate = 0,
+            Loop = false,
+        };
         var strip = Plate("strip", Plum, 36).Sized(640, 128).Holding(
             Box("bulbs").AcrossTop(-8, 40).With(new Image
             {
@@ -85,10 +110,13 @@ internal static class BountyPanels
             Icon("pig_left", "mode_bounty", 96).At(Anchor.Left, 60, -4),
             Icon("pig_right", "mode_bounty", 96).At(Anchor.Right, -60, -4),
             Box("title", Text("@4301", (Theme.Title with { Size = 52, Wrap = false }).Outlined())).Sized(400, 64).At(0, -6),
-            Text("@4302", Theme.Caption.Outlined()).Tinted(Theme.Gold).Sized(400, 32).At(Anchor.Bottom, 0, 10),
+            Text(Caption, Theme.Caption.Outlined()).Tinted(Theme.Gold).Sized(400, 32).At(Anchor.Bottom, 0, 10),
             Effect("burst", burst with { PlaysOnActivation = false }));
         return Group("carnival", Box("band", strip).Sized(640, 128).At(Anchor.Top, 0, -216))
             .With(new GuiAnimationEvent(), new Animator { Graph = graph });
+
+        // Where the strip stays once it has drawn back, without its caption, which would be too small to read.
+        static Clip Settle(Clip clip) => clip.Slide("strip", (0, Settled)).Scale("strip", (0, SettledScale)).Show(Caption, (0, false));
     }
 
     /// <summary>The lost game: its gold can still be taken home for an advert, or the game played again.</summary>

@@ -29,6 +29,8 @@ internal static class BountyTour
             game.Bot.ShootBest();
         game.Wait(1.5f);
         photograph("pig-stage");
+        game.Wait(1.5f);
+        photograph("pig-stage-banner-drawn-back");
         while (scene.diePih < scene.PigCount)
             game.Bot.ShootBest();
         game.Until("BountySettlement", 10);

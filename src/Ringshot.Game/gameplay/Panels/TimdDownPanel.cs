@@ -79,7 +79,9 @@ public sealed class TimdDownPanel : EffectWidget
     public void SetTime()
     {
         AllTime--;
-        if (AllTime <= LastSeconds)
+
+        // Once the goal is reached the clock is hidden and its time no longer counts, so its last seconds go unheard.
+        if (AllTime <= LastSeconds && !isWin)
             SampleSound2D.PlayEffect("Count Down");
         tx_time.Text = Decimal(AllTime);
         sAnimator.Play("subtract");

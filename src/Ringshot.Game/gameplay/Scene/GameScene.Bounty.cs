@@ -334,15 +334,23 @@ public sealed partial class GameScene
         SampleSound2D.PlayEffect("yyy");
         TouchResetSights();
         sTouchPanel.IsLevelEnd = true;
-        if (IsHaveGold)
-            ED_BountyModeSettlement += BountyModeSettlement;
-        else
-            BountyModeSettlement();
+
+        // The killing hit throws its gold only once the pig has died, and the settlement has to wait for those coins too.
+        Timers.DoFrameOnce(1, SettleOnceCoinsHaveLanded);
 
         GameArchives.IsProbationPlayer = false;
         LowerGun();
         Timers.DoOnce(GunDownMs, BountyModeChangeGun);
         Timers.DoOnce(OwnGunUpMs, BountyModeChangeGunEnd);
+    }
+
+    /// <summary>Opens the settlement now, or when the last coin of the game has landed.</summary>
+    private void SettleOnceCoinsHaveLanded()
+    {
+        if (IsHaveGold)
+            ED_BountyModeSettlement += BountyModeSettlement;
+        else
+            BountyModeSettlement();
     }
 
     private void LetPigsOut()
@@ -376,7 +384,7 @@ public sealed partial class GameScene
     private void EndBountyGame()
     {
         StopSpawning();
-        foreach (Handler step in (ReadOnlySpan<Handler>)[BountyModeGameOver, BountyModeChangeGun, BountyModeChangeGunEnd])
+        foreach (Handler step in (ReadOnlySpan<Handler>)[BountyModeGameOver, BountyModeChangeGun, BountyModeChangeGunEnd, SettleOnceCoinsHaveLanded])
             Timers.ClearTimer(step);
         Run.Tweens.Kill(PigColoursTween);
         ED_BountyModeSettlement = null;

@@ -12,6 +12,9 @@ public sealed partial class GameScene
     /// <summary>The text that names the settlement's template.</summary>
     public const string SettlementNameKey = "@1117";
 
+    /// <summary>The text of the game-over panel's advert button, and the one that it shows when that buys another game.</summary>
+    private const string KeepTheGoldKey = "@4305", PlayAgainKey = "@4306";
+
     private const int GameOverRewardLeadMs = 1500;
 
     private static readonly InterstitialAdvert s_bountyAdvert = new("Bounty", "BountyInterstitial");
@@ -74,6 +77,11 @@ public sealed partial class GameScene
         }
 
         UpdateBountyModePrice(out int price, out int adsPrice, out int adsTimes);
+
+        // The advert button keeps the gold only where it does not buy another game.
+        if (GameArchives.IsParkingOpen() || adsTimes >= adsPrice)
+            panel.Require<Label>(KeepTheGoldKey).Text = StringTemplate.TextOf(PlayAgainKey);
+
         panel.OnClick("Btn_Gold", () => WhileGameOverOpen(panel, () => OnClickChallengeFailureGold(price)));
         panel.OnClick("Btn_Ads", () => WhileGameOverOpen(panel, () => OnClickChallengeFailureAdsButton(adsPrice, adsTimes)));
         panel.OnClick("Btn_Close", () => WhileGameOverOpen(panel, OnClickChallengeFailureClose));

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Ringshot.Content.Data;
 using Ringshot.Content.Maps;
+using Ringshot.Services;
 using static Ringshot.Game.GameSetting;
 
 namespace Ringshot.Tests.Game;
@@ -80,13 +82,27 @@ public sealed class BountyTests : GameTest
     [Theory]
     [InlineData("time", "close")]
     [InlineData("time", "advert")]
-    [InlineData("pitfall", "close")]
+    [InlineData("time", "continue")]
+    [InlineData("pitfall", "close unmasked")]
+    [InlineData("pitfall", "close advertless")]
+    [InlineData("pitfall", "late advert")]
     [InlineData("pitfall", "continue")]
+    [InlineData("time", "ticket")]
+    [InlineData("pitfall", "gold")]
+    [InlineData("time", "gold")]
+    [InlineData("time", "idle advert")]
     public void ALostGameOffersItsWaysOn(string loss, string way)
     {
+        // With the idle side-game, tickets come first; then gold, or an advert that pays a gem, buys another game.
+        bool isIdle = way is "ticket" or "gold" or "idle advert";
+        if (isIdle)
+            Options = Options with { Idle = true };
         if (way == "continue")
             ReplaceModeAdverts(0);
-        Enter(loss == "time" ? Level(goal: 1000, goldShare: 100, pigs: 1) : Level(goal: 1000, goldShare: 30, pigs: 1, pitfalls: 70));
+        Configure("Remote/show_interstitial_ads_mask", way != "close unmasked");
+        Configure("Remote/show_interstitial_from_bounty", way != "close advertless");
+        var level = loss == "time" ? Level(goal: 1000, goldShare: 100, pigs: 1) : Level(goal: 1000, goldShare: 30, pigs: 1, pitfalls: 70);
+        Enter(level, ticketsSpent: way is "gold" or "idle advert");
         Play.Gone("321goPanel", 4);
         if (loss == "time")
         {
@@ -103,43 +119,196 @@ public sealed class BountyTests : GameTest
         }
 
         Play.Until(GameOver, 5);
-        var (gold, haul) = (GameArchives.GoldCount, Scene.BountyModeGetAllGold);
-        Assert.Equal($"{haul}", Play.Text($"{GameOver}/tx_Gold"));
-        Assert.False(Play.IsShown($"{GameOver}/Btn_Gold"));
+        var (gold, gems, haul) = (GameArchives.GoldCount, GameArchives.GemCount, Scene.BountyModeGetAllGold);
         Assert.Empty(Scene.Lis_Obj);
+        if (isIdle)
+        {
+            bool hasTickets = way == "ticket";
+            Assert.Equal(
+                (hasTickets, !hasTickets, !hasTickets, false),
+                (Play.IsShown($"{GameOver}/Btn_Free"), Play.IsShown($"{GameOver}/Btn_Gold"), Play.IsShown($"{GameOver}/Btn_Ads"), Play.IsShown($"{GameOver}/tx_Gold")));
+        }
+        else
+        {
+            Assert.Equal($"{haul}", Play.Text($"{GameOver}/tx_Gold"));
+            if (way != "continue")
+                Assert.Equal("Keep the gold", Play.Text($"{GameOver}/Btn_Ads/@4305"));
+            Assert.Equal((false, false), (Play.IsShown($"{GameOver}/Btn_Gold"), Play.IsShown($"{GameOver}/Btn_Free")));
+        }
 
         switch (way)
         {
-            case "close":
+            case "close" or "close unmasked" or "close advertless":
                 Play.TapWhenReady($"{GameOver}/Btn_Close");
-                Play.Until("LoadAdsPanel");
-                Play.TapWhenReady("advert_close");
+                if (way == "close advertless")
+                {
+                    Play.Wait(2);
+                    Assert.Equal((false, false), (Play.IsShown("LoadAdsPanel"), Play.IsShown("advert_close")));
+                }
+                else
+                {
+                    // The mask comes first and holds the game; without it the advert comes at once.
+                    Assert.Equal(way == "close", Play.IsShown("LoadAdsPanel"));
+                    Play.TapWhenReady("advert_close");
+                    Assert.Equal("Bounty", Assert.Single(Play.EventsNamed("interstitial")).Parameters["from"]);
+                }
+
                 Assert.Equal(gold, GameArchives.GoldCount);
-                Assert.Equal("Bounty", Assert.Single(Play.EventsNamed("interstitial")).Parameters["from"]);
                 break;
-            case "advert":
+            case "advert" or "late advert":
+                if (way == "late advert")
+                    (Play.Platform.Answers.Reward, Play.Platform.Answers.RewardDelay) = (RewardTiming.AfterClose, 1.5f);
                 Play.TapWhenReady($"{GameOver}/Btn_Ads");
                 Play.WatchAdvert();
+
+                // While the reward is awaited, and while it is on its way, the panel's other ways are shut.
                 Play.Wait(0.5f);
+                Play.Tap($"{GameOver}/Btn_Close");
                 Play.Tap($"{GameOver}/Btn_Ads");
                 Assert.False(Play.IsShown("advert_close"));
-                Play.Gone(GameOver, 3);
+                Play.Gone(GameOver, 4);
                 Play.Wait(3);
                 Assert.Equal(gold + haul, GameArchives.GoldCount);
                 Assert.Empty(Play.EventsNamed("interstitial"));
+                Assert.Equal("ChallengeFailure", Assert.Single(Play.EventsNamed("RV_ChallengeFailure")).Parameters["from"]);
                 break;
-            case "continue":
-                Play.TapWhenReady($"{GameOver}/Btn_Ads");
-                Play.Until("321goPanel");
-                Assert.Equal(GameScene.GameMode.BountyMode, Scene.Enum_GameMode);
-                Assert.Equal([0, ModeSources.ContinueForAdverts], Play.EventsNamed("BountyMode").Select(sent => sent.Parameters["from"]));
-                Play.Gone("321goPanel", 4);
-                Assert.False(Scene.isBountyModePitfall);
-                Play.Bot.ShootBest();
+            default:
+                ContinueBy(way, gold, gems);
                 return;
         }
 
         PlaysOnWithOwnGun();
+    }
+
+    /// <summary>Takes a way on from the game-over panel that begins another game, and sees that game under way.</summary>
+    private void ContinueBy(string way, int gold, int gems)
+    {
+        int tickets = GameArchives.BountyTimes;
+        (string button, int source) = way switch
+        {
+            "continue" => ("Btn_Ads", ModeSources.ContinueForAdverts),
+            "gold" => ("Btn_Gold", ModeSources.ContinueForGold),
+            _ => (way == "ticket" ? "Btn_Free" : "Btn_Ads", ModeSources.Continue),
+        };
+        if (button == "Btn_Ads")
+            Assert.Equal("Play again", Play.Text($"{GameOver}/Btn_Ads/@4305"));
+        Play.TapWhenReady($"{GameOver}/{button}");
+        if (way == "idle advert")
+            Play.WatchAdvert();
+        Play.Until("321goPanel");
+        Play.Gone(GameOver);
+        Assert.Equal(GameScene.GameMode.BountyMode, Scene.Enum_GameMode);
+        Assert.Equal([0, source], Play.EventsNamed("BountyMode").Select(sent => sent.Parameters["from"]));
+        Play.Wait(1);
+        // The gem that the side-game's advert pays is not credited as a gem while the side-game is on.
+        var (price, ticket) = (way == "gold" ? 200 : 0, way == "ticket" ? 1 : 0);
+        Assert.Equal((gold - price, gems, tickets - ticket), (GameArchives.GoldCount, GameArchives.GemCount, GameArchives.BountyTimes));
+        Assert.Equal(way == "gold" ? 1 : 0, Play.EventsNamed("BountyMode-Gold").Count);
+        Assert.Equal(way == "continue" ? 1 : 0, Play.EventsNamed("BountyMode-Ads").Count);
+        Assert.Equal(way == "idle advert" ? [4] : [], Play.EventsNamed("Ads_BountyMode").Select(sent => sent.Parameters["from"]));
+
+        Play.Gone("321goPanel", 4);
+        Assert.Equal((false, OwnGun, 1f), (Scene.isBountyModePitfall, Scene.SkinTemp.key, Run.Time.Scale));
+        Play.Bot.ShootBest();
+    }
+
+    [Fact]
+    public void TheSettlementWaitsForTheCoinsOfTheKillingHitAndPaysWhatItShows()
+    {
+        WinToSettlement();
+        Assert.False(Scene.IsHaveGold);
+        int gold = GameArchives.GoldCount;
+        string shown = Play.Text($"{Settlement}/tx_Gold");
+        Assert.Equal($"{Scene.BountyModeGetAllGold}", shown);
+
+        Play.TapWhenReady($"{Settlement}/Btn_Close");
+        Assert.Equal(gold + int.Parse(shown, CultureInfo.InvariantCulture), GameArchives.GoldCount);
+    }
+
+    [Theory]
+    [InlineData("skipped")]
+    [InlineData("late")]
+    public void TheSettlementPaysOnceWhenItsAdvertFailsOrIsLate(string advert)
+    {
+        WinToSettlement();
+        var (gold, haul) = (GameArchives.GoldCount, Scene.BountyModeGetAllGold);
+        int factor = 1;
+        if (advert == "skipped")
+        {
+            // A failed advert leaves both ways open: the double can be tried again, or the haul taken as it is.
+            Play.TapWhenReady($"{Settlement}/Btn_Ads");
+            Play.SkipAdvert();
+            Play.Wait(0.5f);
+            Assert.Equal(("RV_BountyMode_Double", 1), (GameArchives.lastFailType, Play.EventsNamed("rewardedVideoFail").Count));
+            Assert.True(Play.Find($"{Settlement}/Btn_Ads").Require<Button>().Interactable);
+            Play.TapWhenReady($"{Settlement}/Btn_Close");
+            Play.Until("LoadAdsPanel");
+            Assert.Equal(0, Run.Time.Scale);
+            Play.TapWhenReady("advert_close");
+        }
+        else
+        {
+            // Collecting while the reward is on its way would pay a third share.
+            factor = 2;
+            (Play.Platform.Answers.Reward, Play.Platform.Answers.RewardDelay) = (RewardTiming.AfterClose, 1.5f);
+            Play.TapWhenReady($"{Settlement}/Btn_Ads");
+            Play.WatchAdvert();
+            Play.Tap($"{Settlement}/Btn_Close");
+            Play.Gone(Settlement, 5);
+            Assert.Empty(Play.EventsNamed("interstitial"));
+        }
+
+        Play.Wait(3);
+        Assert.Equal(gold + factor * haul, GameArchives.GoldCount);
+        PlaysOnWithOwnGun();
+    }
+
+    [Fact]
+    public void TheDifficultyStepsOnceAHitAndCarriesOverIntoTheNextGameWithinItsLevel()
+    {
+        // One object at a time, so that a shot scores once. Its first score reaches the first two steps, but moves on by one.
+        var first = Level(goal: 20, goldShare: 100, pigs: 1) with { BountyModeInfos = [Step(1, most: 1), Step(1, most: 1), Step(1000, most: 1)] };
+        Enter([first, Level(goal: 1000, goldShare: 100, pigs: 1)], pigHp: 1);
+        Play.Gone("321goPanel", 4);
+        Assert.Equal([1, 2], new[] { ScoreOnce(), ScoreOnce() });
+        while (!Scene.IsBountyModeMaxScore)
+            Play.Bot.ShootBest();
+        while (Scene.diePih < Scene.PigCount)
+            Play.Bot.ShootBest();
+        Play.TapWhenReady($"{Settlement}/Btn_Close");
+        Play.TapWhenReady("advert_close");
+
+        // The game won moves the next one to the second level, whose only step it keeps to.
+        int score = Scene.BountyMode_AllScore;
+        Play.StartMode(GameScene.GameMode.BountyMode);
+        Play.Gone("321goPanel", 4);
+        Play.WaitFor(() => Scene.Lis_Obj.Count > 0, "an object");
+        Assert.Equal((0, score), (Scene.BountyMode_Diff, Scene.BountyMode_AllScore));
+
+        int ScoreOnce()
+        {
+            for (int before = Scene.BountyMode_AllScore; Scene.BountyMode_AllScore == before;)
+            {
+                Play.Bot.ShootBest();
+                Play.Bot.Settle();
+            }
+
+            return Scene.BountyMode_Diff;
+        }
+    }
+
+    [Fact]
+    public void ThePigStageOutlastsTheHiddenClockWithoutItsTicksOrALoss()
+    {
+        Enter(Level(goal: 10, goldShare: 100, pigs: 1));
+        Play.Gone("321goPanel", 4);
+        while (!Scene.IsBountyModeMaxScore)
+            Play.Bot.ShootBest();
+        var clock = Scene.sTimdDownPanel!;
+        Play.WaitFor(() => clock.AllTime <= 2, "the last seconds", 60);
+        Assert.False(SampleSound2D.IsEffectPlaying("Count Down"));
+        Play.Wait(4);
+        Assert.Equal((false, false, 1), (Scene.isBountyModePitfall, Play.IsShown(GameOver), Scene.PigCount - Scene.diePih));
     }
 
     [Fact]
@@ -170,36 +339,72 @@ public sealed class BountyTests : GameTest
     /// <summary>The seconds from the count-in's end to the game-over panel of a game lost by time.</summary>
     private const float TimeToLose = 59 + 1.5f;
 
-    /// <summary>A level of one step, whose objects cross slowly.</summary>
+    /// <summary>A level of one step.</summary>
     /// <param name="goldShare">The gold targets in percent; the rest are platinum targets, or pitfalls.</param>
     private static BountyModeLevelInfo Level(int goal, int goldShare, int pigs, int pitfalls = 0) => new()
     {
         AllScore = goal,
         pigCount = new(pigs, pigs),
-        BountyModeInfos =
-        [
-            new()
-            {
-                MaxScore = goal,
-                TargetbCount = 4,
-                TargetProb = -1,
-                BossProb = -1,
-                GoldProb = goldShare - 1,
-                PitfallProb = goldShare - 1 + pitfalls,
-                TargetSpeed = new(9, 10),
-            },
-        ],
+        BountyModeInfos = [Step(goal, goldShare, pitfalls)],
     };
 
-    /// <summary>Starts a bounty game from the carousel, on that level, or on the shipped ones.</summary>
-    private void Enter(BountyModeLevelInfo? level)
+    /// <summary>A step whose objects cross slowly.</summary>
+    /// <param name="most">The most objects under way at once.</param>
+    private static BountyModeInfo Step(int maxScore, int goldShare = 100, int pitfalls = 0, int most = 4) => new()
     {
-        if (level is not null)
-            Adjust(launch => launch with { Resources = new ResourceCatalog(launch.Resources).Add(GameSetting.ResourceName, () => Tuning.Build() with { BountyModeLevelInfos = [level] }) });
+        MaxScore = maxScore,
+        TargetbCount = most,
+        TargetProb = -1,
+        BossProb = -1,
+        GoldProb = goldShare - 1,
+        PitfallProb = goldShare - 1 + pitfalls,
+        TargetSpeed = new(9, 10),
+    };
+
+    /// <summary>Wins a game of one pig that dies at its first hit, shot once the coins of the goal have landed.</summary>
+    private void WinToSettlement()
+    {
+        Enter(Level(goal: 10, goldShare: 100, pigs: 1), pigHp: 1);
+        Play.Gone("321goPanel", 4);
+        while (!Scene.IsBountyModeMaxScore)
+            Play.Bot.ShootBest();
+        Play.Wait(Gold.LongestFlight);
+        Assert.False(Scene.IsHaveGold);
+        while (Scene.diePih < Scene.PigCount)
+            Play.Bot.ShootBest();
+        Play.Until(Settlement, 10);
+    }
+
+    /// <inheritdoc cref="Enter(BountyModeLevelInfo[], int?, bool)"/>
+    /// <param name="ticketsSpent">Today's bounty tickets have all been used.</param>
+    private void Enter(BountyModeLevelInfo? level, int? pigHp = null, bool ticketsSpent = false) =>
+        Enter(level is null ? null : [level], pigHp, ticketsSpent);
+
+    /// <summary>Starts a bounty game from the carousel, on those levels, or on the shipped ones.</summary>
+    private void Enter(BountyModeLevelInfo[]? levels, int? pigHp = null, bool ticketsSpent = false)
+    {
+        if (levels is not null)
+        {
+            Adjust(launch => launch with
+            {
+                Resources = new ResourceCatalog(launch.Resources).Add(GameSetting.ResourceName, () =>
+                {
+                    var tuning = Tuning.Build();
+                    return tuning with { BountyModeLevelInfos = [.. levels], pigHp = pigHp ?? tuning.pigHp };
+                }),
+            });
+        }
+
         Play.Set("GA-LevelIndex", 30);
         Play.Set("GA-FirstPlayGame", 1);
         Play.Set(HomePanel.HellHintKey, 1);
         Play.Set("GA-GoldCount", 1000);
+        if (ticketsSpent)
+        {
+            Play.Set("GA-LastLoginDate", "2026-1-31");
+            Play.Set("GA-BountyTimes", 0);
+        }
+
         Play.StartMode(GameScene.GameMode.BountyMode);
     }
 
