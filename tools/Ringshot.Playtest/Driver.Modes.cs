@@ -15,7 +15,19 @@ public sealed partial class Driver
     public void StartMode(GameScene.GameMode mode, bool byAdvert = false)
     {
         OpenModes();
-        BrowseTo(mode);
+
+        // The guidance holds the carousel on the hell run. Another mode is had by closing it and opening it again.
+        if (IsGuided() && mode != GameScene.GameMode.HellMode)
+        {
+            TapWhenReady($"{Carousel}/Btn_Close");
+            Gone(Carousel);
+            OpenModes();
+        }
+
+        if (IsGuided())
+            WaitFor(() => CenteredMode().Mode == mode, $"the guidance to turn the carousel to {mode}");
+        else
+            BrowseTo(mode);
         if (IsShown($"{Carousel}/Btn_Start"))
         {
             TapWhenReady($"{Carousel}/Btn_Start");
@@ -38,13 +50,13 @@ public sealed partial class Driver
     {
         Start();
 
-        // It keeps tapping, since the button is deaf for a while after its last use.
+        // It keeps tapping, since the button is deaf for a while after its last use. A shop may be open over the carousel.
         WaitFor(
             () =>
             {
-                if (IsShown(Carousel))
-                    return CanTap($"{Carousel}/Btn_Close");
-                if (CanTap("btn_model"))
+                if (IsShown(Carousel) && CanTap($"{Carousel}/Btn_Close"))
+                    return true;
+                if (!IsShown(Carousel) && CanTap("btn_model"))
                     Tap("btn_model");
                 else
                     Bot.TakeWayOut();
@@ -68,6 +80,8 @@ public sealed partial class Driver
         if (CenteredMode().Mode != mode)
             throw Failure($"the carousel did not turn to {mode}");
     }
+
+    private bool IsGuided() => Find(Carousel).Require<ModeSelectionPanel>().IsGuidance;
 
     private ModeTemplate CenteredMode() => Find(Carousel).Require<ModeSelectionPanel>().SelectTemplate;
 }
