@@ -18,8 +18,13 @@ public sealed class Monkey
     private readonly RandomSource _random;
     private readonly (int Weight, Action Do)[] _acts;
     private readonly Queue<string> _lastActs = new();
+
+    /// <summary>The times that the game has switched to each mode, and that the bot got back to clearing a level from each.</summary>
+    private readonly Dictionary<GameScene.GameMode, int> _entries = [], _proofs = [];
+
+    private (GameScene? Scene, GameScene.GameMode Mode) _lastSeen;
     private int _actCount;
-    private int _proofs;
+    private int _bountyWins;
 
     public Monkey(Driver game, int seed)
     {
@@ -41,10 +46,18 @@ public sealed class Monkey
             (20, ShootWell),
             (8, ShootAtAnything),
             (6, ProvePlayGoesOn),
+            (6, EnterMode),
         ];
+        game.FrameEnded += SeeMode;
     }
 
+    /// <summary>The modes that the monkey reports, in the order of the carousel.</summary>
+    private static GameScene.GameMode[] Modes => [.. ModeTemplate.Lis().Select(row => row.Mode).OfType<GameScene.GameMode>()];
+
     private Vector2 Anywhere => new Vector2(_random.Value(), _random.Value()) * _game.Run.ScreenSize;
+
+    /// <summary>While the idle side-game is on, the hell run has no mode button: its way out is the side-game's hub.</summary>
+    private static bool IsInHub => GameArchives.IsParkingOpen() && GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode };
 
     /// <summary>The level editor has no levels to clear.</summary>
     private bool IsInGame => !_game.Run.Switches.IsOn(GameSwitches.Editor);
@@ -63,7 +76,12 @@ public sealed class Monkey
             throw new PlaytestException($"{failure.Message}\nTo repeat it: {CommandLine(options, time)}", failure);
         }
 
-        output.WriteLine($"{monkey._actCount} acts, no fault; the bot got back to clearing a level {monkey._proofs} times");
+        output.WriteLine($"{monkey._actCount} acts, no fault; modes switched to: {Count(monkey._entries)}; "
+            + $"the bot got back to clearing a level {monkey._proofs.Values.Sum()} times, from {Count(monkey._proofs)}, "
+            + $"and won {monkey._bountyWins} bounty games on the way");
+
+        static string Count(Dictionary<GameScene.GameMode, int> counts) =>
+            string.Join(", ", Modes.Select(mode => $"{Name(mode)} {counts.GetValueOrDefault(mode)}"));
     }
 
     /// <exception cref="PlaytestException">An error was logged, a balance is negative, or the bot can't clear a level.</exception>
@@ -215,13 +233,24 @@ public sealed class Monkey
             Restart();
     }
 
-    /// <summary>It comes back with any gun, since earning them all would take it days.</summary>
+    /// <summary>
+    /// It comes back with any gun, since earning them all would take it days, and at least as far as the hell run opens, which
+    /// would take it most of its time.
+    /// </summary>
     private void Restart()
     {
         var (hours, gun) = (_random.Pick(s_jumps), _random.Pick(SkinTemplate.Lis()).key);
-        Note($"restart after {hours} h, with gun {gun}");
+        int level = GameArchives.LevelIndex, hellOpens = ModeTemplate.Lis().Single(row => row.Mode == GameScene.GameMode.HellMode).Level;
+        bool isFurther = level < hellOpens;
+        Note($"restart after {hours} h, with gun {gun}{(isFurther ? $", at level {hellOpens}" : "")}");
         _game.Restart(hours);
         _game.Arm(gun);
+        if (isFurther)
+        {
+            _game.Set("GA-FirstPlayGame", 1);
+            _game.Set("GA-LevelIndex", hellOpens);
+        }
+
         _game.Frame();
     }
 
@@ -250,9 +279,53 @@ public sealed class Monkey
     {
         if (!IsInGame)
             return;
-        Note("the bot plays a level");
+        var mode = GameScene.instance?.Enum_GameMode ?? GameScene.GameMode.BasicMode;
+        Note($"the bot plays a level of the {Name(mode)} mode");
         LetGo();
+
+        // The monkey may have wasted a bounty game's time, and a launcher scores no rings: the game is won, or left.
+        if (_game.Bot.IsBountyOn && _game.Bot.TryBountyGame())
+            _bountyWins++;
         _game.Bot.Play(1);
-        _proofs++;
+        _proofs[mode] = _proofs.GetValueOrDefault(mode) + 1;
     }
+
+    /// <summary>
+    /// Starts a mode that the player has come far enough for, by the carousel, and pays as a player would. If the mode button
+    /// is out of reach, as it is while a level is being played, the bot plays on until it is back.
+    /// </summary>
+    private void EnterMode()
+    {
+        if (!IsInGame || GameArchives.LevelIndex <= HomePanel.LastBeginnerLevel || IsInHub)
+            return;
+        if (!_game.CanTap("btn_model") && !_game.IsShown(nameof(ModeSelectionPanel)))
+            ProvePlayGoesOn();
+
+        // Another mode than the one being played, which the player has come far enough for.
+        var modes = ModeTemplate.Lis().Where(row => row.Mode is { } mode && mode != GameScene.instance?.Enum_GameMode
+            && (row.CurrencyType != ModeTemplate.OpensByLevel || GameArchives.LevelIndex >= row.Level)).Select(row => row.Mode!.Value);
+        var (mode, byAdvert) = (_random.Pick([.. modes]), _random.Chance(0.5f));
+        Note($"start the {Name(mode)} mode by the carousel{(byAdvert ? ", paying by advert" : "")}");
+        LetGo();
+        _game.StartMode(mode, byAdvert);
+    }
+
+    /// <summary>Counts a switch of mode in the frame in which it is seen. A restart begins where the game begins, uncounted.</summary>
+    private void SeeMode()
+    {
+        if (GameScene.instance is not { } scene)
+            return;
+        var (last, mode) = (_lastSeen, scene.Enum_GameMode);
+        _lastSeen = (scene, mode);
+        if (last.Scene == scene && last.Mode != mode)
+            _entries[mode] = _entries.GetValueOrDefault(mode) + 1;
+    }
+
+    private static string Name(GameScene.GameMode mode) => mode switch
+    {
+        GameScene.GameMode.BasicMode => "basic",
+        GameScene.GameMode.BountyMode => "bounty",
+        GameScene.GameMode.HellMode => "hell",
+        _ => mode.ToString(),
+    };
 }
