@@ -11,6 +11,7 @@ public sealed partial class Bot(Driver game)
         "advert_close",
         "store_cancel",
         "notice_close",
+        "HellUnlockGunPanel/btn_get",
 
         // The rows of the task lists have buttons of that name too, which close nothing.
         "GemAdsPanel/btn_no",
