@@ -24,7 +24,6 @@ public sealed class Monkey
 
     private (GameScene? Scene, GameScene.GameMode Mode) _lastSeen;
     private int _actCount;
-    private int _bountyWins;
 
     public Monkey(Driver game, int seed)
     {
@@ -78,7 +77,7 @@ public sealed class Monkey
 
         output.WriteLine($"{monkey._actCount} acts, no fault; modes switched to: {Count(monkey._entries)}; "
             + $"the bot got back to clearing a level {monkey._proofs.Values.Sum()} times, from {Count(monkey._proofs)}, "
-            + $"and won {monkey._bountyWins} bounty games on the way");
+            + $"and {game.EventsNamed("BountyMode_Win").Count} bounty games were won");
 
         static string Count(Dictionary<GameScene.GameMode, int> counts) =>
             string.Join(", ", Modes.Select(mode => $"{Name(mode)} {counts.GetValueOrDefault(mode)}"));
@@ -284,8 +283,8 @@ public sealed class Monkey
         LetGo();
 
         // The monkey may have wasted a bounty game's time, and a launcher scores no rings: the game is won, or left.
-        if (_game.Bot.IsBountyOn && _game.Bot.TryBountyGame())
-            _bountyWins++;
+        if (_game.Bot.IsBountyOn)
+            _game.Bot.TryBountyGame();
         _game.Bot.Play(1);
         _proofs[mode] = _proofs.GetValueOrDefault(mode) + 1;
     }
