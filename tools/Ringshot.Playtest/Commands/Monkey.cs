@@ -8,6 +8,11 @@ public sealed class Monkey
 {
     private const int RememberedActs = 25;
 
+    /// <summary>The seconds of game time within which a bounty game is won or lost, count-in and pig stage included.</summary>
+    private const float LongestBountyGame = 90;
+
+    private const string BountySettlement = "BountySettlement", BountyGameOver = "ChallengeFailure";
+
     private static readonly Key[] s_keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
     private static readonly string[] s_texts = ["0", "-1", "99999999999", "1.5", "abc", " ", "射击"];
 
@@ -46,6 +51,7 @@ public sealed class Monkey
             (8, ShootAtAnything),
             (6, ProvePlayGoesOn),
             (6, EnterMode),
+            (10, PlayBountyToAnEnd),
         ];
         game.FrameEnded += SeeMode;
     }
@@ -264,9 +270,11 @@ public sealed class Monkey
     /// <summary>Bombs, shields and walls get their share, and the next act doesn't wait for the bullet.</summary>
     private void ShootAtAnything()
     {
-        if (_game.Run.Input.IsPointerHeld || !_game.Bot.IsReady)
+        // A bounty game's pigs are not among them.
+        if (_game.Run.Input.IsPointerHeld || !_game.Bot.IsReady
+            || GameScene.instance!.Tran_ObjParent!.GetAllBelow<BrokenControl>(activeOnly: true) is not { Count: > 0 } things)
             return;
-        var thing = _random.Pick(GameScene.instance!.Tran_ObjParent!.GetAllBelow<BrokenControl>(activeOnly: true)).Node;
+        var thing = _random.Pick(things).Node;
         var middle = _game.Run.ScreenSize / 2;
         Note($"shoot toward {thing.Name}");
 
@@ -288,6 +296,54 @@ public sealed class Monkey
         _game.Bot.Play(1);
         _proofs[mode] = _proofs.GetValueOrDefault(mode) + 1;
     }
+
+    /// <summary>
+    /// Brings a bounty game to a state that random acts seldom reach, and half the time has the bot get back to play from it
+    /// at once: its pig stage, its settlement or its game-over panel.
+    /// </summary>
+    private void PlayBountyToAnEnd()
+    {
+        if (!IsInGame || !IsBountyGameOn() || IsAtAnEnd())
+            return;
+        LetGo();
+        var scene = GameScene.instance!;
+        switch (_random.Range(0, 3))
+        {
+            case 0:
+                Note("the bot shoots until the bounty game's goal");
+                ShootUntil(() => scene.IsBountyModeMaxScore);
+                break;
+            case 1:
+                Note("the bot wins the bounty game, and leaves its settlement");
+                ShootUntil(() => _game.IsShown(BountySettlement));
+                break;
+            default:
+                Note("the bounty game's time runs out");
+                _game.TryWaitFor(() => !IsBountyGameOn(), LongestBountyGame);
+                break;
+        }
+
+        if (_random.Chance(0.5f))
+            ProvePlayGoesOn();
+
+        // A launcher scores no rings, and loses by time instead.
+        void ShootUntil(Func<bool> isDone)
+        {
+            for (var end = _game.Played + TimeSpan.FromSeconds(LongestBountyGame); IsBountyGameOn() && !isDone() && _game.Played < end;)
+            {
+                if (_game.Bot.IsReady)
+                    _game.Bot.ShootBest();
+                else
+                    _game.Frame();
+            }
+        }
+    }
+
+    private static bool IsBountyGameOn() => GameScene.instance is { Enum_GameMode: GameScene.GameMode.BountyMode, isBountyModePitfall: false };
+
+    /// <summary>An end panel of a bounty game is up, or the game is won and its settlement on its way.</summary>
+    private bool IsAtAnEnd() => _game.IsShown(BountyGameOver) || _game.IsShown(BountySettlement)
+        || GameScene.instance is { Enum_GameMode: GameScene.GameMode.BountyMode, IsBountyModeMaxScore: true } scene && scene.diePih >= scene.PigCount;
 
     /// <summary>
     /// Starts a mode that the player has come far enough for, by the carousel, and pays as a player would. If the mode button
