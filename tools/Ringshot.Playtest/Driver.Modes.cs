@@ -65,20 +65,23 @@ public sealed partial class Driver
             "the mode carousel to open");
     }
 
-    /// <summary>Drags the open carousel, a card at a time, until the mode is in the middle.</summary>
+    /// <summary>
+    /// Drags the open carousel, a card at a time, until the mode is in the middle. A carousel that still glides from an earlier
+    /// drag can take a card's drag as less, so it drags as often as it takes.
+    /// </summary>
     public void BrowseTo(GameScene.GameMode mode)
     {
         List<ModeTemplate> rows = [.. ModeTemplate.Lis()];
-        int cards = rows.FindIndex(row => row.Mode == mode) - rows.IndexOf(CenteredMode());
+        int wanted = rows.FindIndex(row => row.Mode == mode);
         float step = Find($"{Carousel}/Content").Require<ListScrollRect>().CellSize.X * 0.9f;
-        for (int i = 0; i < Math.Abs(cards); i++)
+        for (int drags = 0; CenteredMode().Mode != mode; drags++)
         {
+            if (drags == 2 * rows.Count)
+                throw Failure($"the carousel did not turn to {mode}");
+            int cards = wanted - rows.IndexOf(CenteredMode());
             Drag($"{Carousel}/Scroll View", new Vector2(-Math.Sign(cards) * step, 0));
             Wait(0.5f);
         }
-
-        if (CenteredMode().Mode != mode)
-            throw Failure($"the carousel did not turn to {mode}");
     }
 
     private bool IsGuided() => Find(Carousel).Require<ModeSelectionPanel>().IsGuidance;
