@@ -50,7 +50,8 @@ public sealed partial class Driver
     {
         Start();
 
-        // It keeps tapping, since the button is deaf for a while after its last use. A shop may be open over the carousel.
+        // It keeps tapping, since the button is deaf for a while after its last use. A shop may be open over the carousel, and a
+        // panel that is closing is given time to close: another tap on its way out would begin its closing again.
         WaitFor(
             () =>
             {
@@ -58,8 +59,8 @@ public sealed partial class Driver
                     return true;
                 if (!IsShown(Carousel) && CanTap("btn_model"))
                     Tap("btn_model");
-                else
-                    Bot.TakeWayOut();
+                else if (Bot.TakeWayOut())
+                    Wait(0.5f);
                 return false;
             },
             "the mode carousel to open");
