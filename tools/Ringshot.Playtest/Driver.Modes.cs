@@ -15,7 +15,19 @@ public sealed partial class Driver
     public void StartMode(GameScene.GameMode mode, bool byAdvert = false)
     {
         OpenModes();
-        BrowseTo(mode);
+
+        // The guidance holds the carousel on the hell run. Another mode is had by closing it and opening it again.
+        if (IsGuided() && mode != GameScene.GameMode.HellMode)
+        {
+            TapWhenReady($"{Carousel}/Btn_Close");
+            Gone(Carousel);
+            OpenModes();
+        }
+
+        if (IsGuided())
+            WaitFor(() => CenteredMode().Mode == mode, $"the guidance to turn the carousel to {mode}");
+        else
+            BrowseTo(mode);
         if (IsShown($"{Carousel}/Btn_Start"))
         {
             TapWhenReady($"{Carousel}/Btn_Start");
@@ -38,36 +50,42 @@ public sealed partial class Driver
     {
         Start();
 
-        // It keeps tapping, since the button is deaf for a while after its last use.
+        // It keeps tapping, since the button is deaf for a while after its last use. A shop may be open over the carousel, and a
+        // panel that is closing is given time to close: another tap on its way out would begin its closing again.
         WaitFor(
             () =>
             {
-                if (IsShown(Carousel))
-                    return CanTap($"{Carousel}/Btn_Close");
-                if (CanTap("btn_model"))
+                if (IsShown(Carousel) && CanTap($"{Carousel}/Btn_Close"))
+                    return true;
+                if (!IsShown(Carousel) && CanTap("btn_model"))
                     Tap("btn_model");
-                else
-                    Bot.TakeWayOut();
+                else if (Bot.TakeWayOut())
+                    Wait(0.5f);
                 return false;
             },
             "the mode carousel to open");
     }
 
-    /// <summary>Drags the open carousel, a card at a time, until the mode is in the middle.</summary>
+    /// <summary>
+    /// Drags the open carousel, a card at a time, until the mode is in the middle. A carousel that still glides from an earlier
+    /// drag can take a card's drag as less, so it drags as often as it takes.
+    /// </summary>
     public void BrowseTo(GameScene.GameMode mode)
     {
         List<ModeTemplate> rows = [.. ModeTemplate.Lis()];
-        int cards = rows.FindIndex(row => row.Mode == mode) - rows.IndexOf(CenteredMode());
+        int wanted = rows.FindIndex(row => row.Mode == mode);
         float step = Find($"{Carousel}/Content").Require<ListScrollRect>().CellSize.X * 0.9f;
-        for (int i = 0; i < Math.Abs(cards); i++)
+        for (int drags = 0; CenteredMode().Mode != mode; drags++)
         {
+            if (drags == 2 * rows.Count)
+                throw Failure($"the carousel did not turn to {mode}");
+            int cards = wanted - rows.IndexOf(CenteredMode());
             Drag($"{Carousel}/Scroll View", new Vector2(-Math.Sign(cards) * step, 0));
             Wait(0.5f);
         }
-
-        if (CenteredMode().Mode != mode)
-            throw Failure($"the carousel did not turn to {mode}");
     }
+
+    private bool IsGuided() => Find(Carousel).Require<ModeSelectionPanel>().IsGuidance;
 
     private ModeTemplate CenteredMode() => Find(Carousel).Require<ModeSelectionPanel>().SelectTemplate;
 }

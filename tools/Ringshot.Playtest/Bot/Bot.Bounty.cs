@@ -34,26 +34,34 @@ public sealed partial class Bot
         }
     }
 
-    /// <summary>Plays the bounty game that is on until it is won and paid, or lost and left.</summary>
+    /// <summary>
+    /// Plays the bounty game that is on until it is won and paid, or lost and left. A game that is won already, whose last
+    /// coins are falling or whose settlement is up, is collected.
+    /// </summary>
     public bool TryBountyGame()
     {
         int wins = BountyWins;
         while (true)
         {
-            Await(() => BountyWins != wins || IsBountyLost() || IsBountyReady, "the bounty game to go on");
-            if (BountyWins != wins || IsBountyLost())
+            Await(() => IsWon() || IsBountyLost() || IsBountyReady, "the bounty game to go on");
+            if (IsWon() || IsBountyLost())
                 break;
             ShootBest();
         }
 
         // A lost game is left by the ways out; a won one is collected.
-        if (BountyWins != wins)
+        bool won = IsWon();
+        if (won)
             Await(() => TryCollect() || !game.IsShown(SettlementPanel) && GameScene.instance is { Enum_GameMode: GameScene.GameMode.BasicMode }, "the settlement");
         Await(() => GameScene.instance is { Enum_GameMode: GameScene.GameMode.BasicMode } && !game.IsShown(SettlementPanel)
             && !game.IsShown(GameOverPanel), "the bounty game's end");
-        return BountyWins != wins;
+        return won;
 
         static bool IsBountyLost() => GameScene.instance is { isBountyModePitfall: true };
+
+        bool IsWon() => BountyWins != wins || game.IsShown(SettlementPanel)
+            || (GameScene.instance is { Enum_GameMode: GameScene.GameMode.BountyMode, IsBountyModeMaxScore: true, PigCount: > 0 } scene
+                && scene.diePih >= scene.PigCount);
     }
 
     private bool TryCollect()

@@ -11,7 +11,13 @@ public sealed partial class Bot(Driver game)
         "advert_close",
         "store_cancel",
         "notice_close",
-        "btn_no",
+        "HellUnlockGunPanel/btn_get",
+
+        // The rows of the task lists have buttons of that name too, which close nothing.
+        "GemAdsPanel/btn_no",
+        "GoldAdsPanel/btn_no",
+        "AdsGetGoldPanel/btn_no",
+        "UfoAdsPanel/btn_no",
         "boards_close",
         "Btn_no",
         "Button",

@@ -8,6 +8,11 @@ public sealed class Monkey
 {
     private const int RememberedActs = 25;
 
+    /// <summary>The seconds of game time within which a bounty game is won or lost, count-in and pig stage included.</summary>
+    private const float LongestBountyGame = 90;
+
+    private const string BountySettlement = "BountySettlement", BountyGameOver = "ChallengeFailure";
+
     private static readonly Key[] s_keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
     private static readonly string[] s_texts = ["0", "-1", "99999999999", "1.5", "abc", " ", "射击"];
 
@@ -18,8 +23,12 @@ public sealed class Monkey
     private readonly RandomSource _random;
     private readonly (int Weight, Action Do)[] _acts;
     private readonly Queue<string> _lastActs = new();
+
+    /// <summary>The times that the game has switched to each mode, and that the bot got back to clearing a level from each.</summary>
+    private readonly Dictionary<GameScene.GameMode, int> _entries = [], _proofs = [];
+
+    private (GameScene? Scene, GameScene.GameMode Mode) _lastSeen;
     private int _actCount;
-    private int _proofs;
 
     public Monkey(Driver game, int seed)
     {
@@ -41,10 +50,19 @@ public sealed class Monkey
             (20, ShootWell),
             (8, ShootAtAnything),
             (6, ProvePlayGoesOn),
+            (6, EnterMode),
+            (10, PlayBountyToAnEnd),
         ];
+        game.FrameEnded += SeeMode;
     }
 
+    /// <summary>The modes that the monkey reports, in the order of the carousel.</summary>
+    private static GameScene.GameMode[] Modes => [.. ModeTemplate.Lis().Select(row => row.Mode).OfType<GameScene.GameMode>()];
+
     private Vector2 Anywhere => new Vector2(_random.Value(), _random.Value()) * _game.Run.ScreenSize;
+
+    /// <summary>While the idle side-game is on, the hell run has no mode button: its way out is the side-game's hub.</summary>
+    private static bool IsInHub => GameArchives.IsParkingOpen() && GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode };
 
     /// <summary>The level editor has no levels to clear.</summary>
     private bool IsInGame => !_game.Run.Switches.IsOn(GameSwitches.Editor);
@@ -63,7 +81,12 @@ public sealed class Monkey
             throw new PlaytestException($"{failure.Message}\nTo repeat it: {CommandLine(options, time)}", failure);
         }
 
-        output.WriteLine($"{monkey._actCount} acts, no fault; the bot got back to clearing a level {monkey._proofs} times");
+        output.WriteLine($"{monkey._actCount} acts, no fault; modes switched to: {Count(monkey._entries)}; "
+            + $"the bot got back to clearing a level {monkey._proofs.Values.Sum()} times, from {Count(monkey._proofs)}, "
+            + $"and {game.EventsNamed("BountyMode_Win").Count} bounty games were won");
+
+        static string Count(Dictionary<GameScene.GameMode, int> counts) =>
+            string.Join(", ", Modes.Select(mode => $"{Name(mode)} {counts.GetValueOrDefault(mode)}"));
     }
 
     /// <exception cref="PlaytestException">An error was logged, a balance is negative, or the bot can't clear a level.</exception>
@@ -215,13 +238,24 @@ public sealed class Monkey
             Restart();
     }
 
-    /// <summary>It comes back with any gun, since earning them all would take it days.</summary>
+    /// <summary>
+    /// It comes back with any gun, since earning them all would take it days, and at least as far as the hell run opens, which
+    /// would take it most of its time.
+    /// </summary>
     private void Restart()
     {
         var (hours, gun) = (_random.Pick(s_jumps), _random.Pick(SkinTemplate.Lis()).key);
-        Note($"restart after {hours} h, with gun {gun}");
+        int level = GameArchives.LevelIndex, hellOpens = ModeTemplate.Lis().Single(row => row.Mode == GameScene.GameMode.HellMode).Level;
+        bool isFurther = level < hellOpens;
+        Note($"restart after {hours} h, with gun {gun}{(isFurther ? $", at level {hellOpens}" : "")}");
         _game.Restart(hours);
         _game.Arm(gun);
+        if (isFurther)
+        {
+            _game.Set("GA-FirstPlayGame", 1);
+            _game.Set("GA-LevelIndex", hellOpens);
+        }
+
         _game.Frame();
     }
 
@@ -236,9 +270,11 @@ public sealed class Monkey
     /// <summary>Bombs, shields and walls get their share, and the next act doesn't wait for the bullet.</summary>
     private void ShootAtAnything()
     {
-        if (_game.Run.Input.IsPointerHeld || !_game.Bot.IsReady)
+        // A bounty game's pigs are not among them.
+        if (_game.Run.Input.IsPointerHeld || !_game.Bot.IsReady
+            || GameScene.instance!.Tran_ObjParent!.GetAllBelow<BrokenControl>(activeOnly: true) is not { Count: > 0 } things)
             return;
-        var thing = _random.Pick(GameScene.instance!.Tran_ObjParent!.GetAllBelow<BrokenControl>(activeOnly: true)).Node;
+        var thing = _random.Pick(things).Node;
         var middle = _game.Run.ScreenSize / 2;
         Note($"shoot toward {thing.Name}");
 
@@ -250,9 +286,101 @@ public sealed class Monkey
     {
         if (!IsInGame)
             return;
-        Note("the bot plays a level");
+        var mode = GameScene.instance?.Enum_GameMode ?? GameScene.GameMode.BasicMode;
+        Note($"the bot plays a level of the {Name(mode)} mode");
         LetGo();
+
+        // The monkey may have wasted a bounty game's time, and a launcher scores no rings: the game is won, or left.
+        if (_game.Bot.IsBountyOn)
+            _game.Bot.TryBountyGame();
         _game.Bot.Play(1);
-        _proofs++;
+        _proofs[mode] = _proofs.GetValueOrDefault(mode) + 1;
     }
+
+    /// <summary>
+    /// Brings a bounty game to a state that random acts seldom reach, and half the time has the bot get back to play from it
+    /// at once: its pig stage, its settlement or its game-over panel.
+    /// </summary>
+    private void PlayBountyToAnEnd()
+    {
+        if (!IsInGame || !IsBountyGameOn() || IsAtAnEnd())
+            return;
+        LetGo();
+        var scene = GameScene.instance!;
+        switch (_random.Range(0, 3))
+        {
+            case 0:
+                Note("the bot shoots until the bounty game's goal");
+                ShootUntil(() => scene.IsBountyModeMaxScore);
+                break;
+            case 1:
+                Note("the bot wins the bounty game, and leaves its settlement");
+                ShootUntil(() => _game.IsShown(BountySettlement));
+                break;
+            default:
+                Note("the bounty game's time runs out");
+                _game.TryWaitFor(() => !IsBountyGameOn(), LongestBountyGame);
+                break;
+        }
+
+        if (_random.Chance(0.5f))
+            ProvePlayGoesOn();
+
+        // A launcher scores no rings, and loses by time instead.
+        void ShootUntil(Func<bool> isDone)
+        {
+            for (var end = _game.Played + TimeSpan.FromSeconds(LongestBountyGame); IsBountyGameOn() && !isDone() && _game.Played < end;)
+            {
+                if (_game.Bot.IsReady)
+                    _game.Bot.ShootBest();
+                else
+                    _game.Frame();
+            }
+        }
+    }
+
+    private static bool IsBountyGameOn() => GameScene.instance is { Enum_GameMode: GameScene.GameMode.BountyMode, isBountyModePitfall: false };
+
+    /// <summary>An end panel of a bounty game is up, or the game is won and its settlement on its way.</summary>
+    private bool IsAtAnEnd() => _game.IsShown(BountyGameOver) || _game.IsShown(BountySettlement)
+        || GameScene.instance is { Enum_GameMode: GameScene.GameMode.BountyMode, IsBountyModeMaxScore: true } scene && scene.diePih >= scene.PigCount;
+
+    /// <summary>
+    /// Starts a mode that the player has come far enough for, by the carousel, and pays as a player would. If the mode button
+    /// is out of reach, as it is while a level is being played, the bot plays on until it is back.
+    /// </summary>
+    private void EnterMode()
+    {
+        if (!IsInGame || GameArchives.LevelIndex <= HomePanel.LastBeginnerLevel || IsInHub)
+            return;
+        if (!_game.CanTap("btn_model") && !_game.IsShown(nameof(ModeSelectionPanel)))
+            ProvePlayGoesOn();
+
+        // Another mode than the one being played, which the player has come far enough for.
+        var modes = ModeTemplate.Lis().Where(row => row.Mode is { } mode && mode != GameScene.instance?.Enum_GameMode
+            && (row.CurrencyType != ModeTemplate.OpensByLevel || GameArchives.LevelIndex >= row.Level)).Select(row => row.Mode!.Value);
+        var (mode, byAdvert) = (_random.Pick([.. modes]), _random.Chance(0.5f));
+        Note($"start the {Name(mode)} mode by the carousel{(byAdvert ? ", paying by advert" : "")}");
+        LetGo();
+        _game.StartMode(mode, byAdvert);
+    }
+
+    /// <summary>Counts a switch of mode in the frame in which it is seen. A restart begins where the game begins, uncounted.</summary>
+    private void SeeMode()
+    {
+        if (GameScene.instance is not { } scene)
+            return;
+        var (last, mode) = (_lastSeen, scene.Enum_GameMode);
+        _lastSeen = (scene, mode);
+        if (last.Scene == scene && last.Mode != mode)
+            _entries[mode] = _entries.GetValueOrDefault(mode) + 1;
+    }
+
+    private static string Name(GameScene.GameMode mode) => mode switch
+    {
+        GameScene.GameMode.BasicMode => "basic",
+        GameScene.GameMode.BountyMode => "bounty",
+        GameScene.GameMode.HellMode => "hell",
+        _ => mode.ToString(),
+    };
 }

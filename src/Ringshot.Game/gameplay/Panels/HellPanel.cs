@@ -91,8 +91,16 @@ public sealed partial class HellPanel : EffectWidget
         hbp = Node.Require<HomeBtnPanel>(nameof(HomeBtnPanel));
         (_gauge, _bullets) = (new GodGauge(Node), new BulletCounter(Node));
         Node.OnClick("btn_god", OnClickGod);
-        Node.OnClick("btn_skin", () => ED_OnClickSkin?.Invoke());
-        Node.OnClick("btn_model", () => ED_OnClickModel?.Invoke(false)).Node.Active = !GameArchives.IsParkingOpen();
+        Node.OnClick("btn_skin", () =>
+        {
+            if (HomePanel.AcceptsSideClick)
+                ED_OnClickSkin?.Invoke();
+        });
+        Node.OnClick("btn_model", () =>
+        {
+            if (HomePanel.AcceptsSideClick)
+                ED_OnClickModel?.Invoke(false);
+        }).Node.Active = !GameArchives.IsParkingOpen();
         PrepareLoseScreen();
     }
 

@@ -28,8 +28,11 @@ public sealed class HomePanel : LevelPanel
     /// <summary>What <see cref="SetNoGodBtn"/> was last told.</summary>
     public bool IsHaveGod = true;
 
-    /// <summary>The gun shop and the modes share one throttle, so that they can't be opened over each other.</summary>
-    private static bool AcceptsSideClick => WzUtils.CanClick("Skin", 2);
+    /// <summary>
+    /// The gun shop and the modes share one throttle, so that they can't be opened over each other. The hell run's screen
+    /// uses it too.
+    /// </summary>
+    internal static bool AcceptsSideClick => WzUtils.CanClick("Skin", 2);
 
     public static void OnClickRanking()
     {
