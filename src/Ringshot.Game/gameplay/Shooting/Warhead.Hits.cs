@@ -141,8 +141,11 @@ public sealed partial class Warhead
         PlayEffect(point);
         foreach (var breakable in Run.Tree.FindAll<BrokenControl>())
         {
-            if (breakable.IsRunning && Vector3.Distance(breakable.Node.Position, point) <= SkinTemp.ExplosionRadius)
-                breakable.ExplodeBroken(point, BreakPulse, SkinTemp.ExplosionForce, SkinTemp.ExplosionRadius, isExplode: true);
+            if (!breakable.IsRunning || Vector3.Distance(breakable.Node.Position, point) > SkinTemp.ExplosionRadius)
+                continue;
+            if (ED_OnBountyModeCreateScore is not null && IsWhole(breakable))
+                ScoreBlast(breakable.Node);
+            breakable.ExplodeBroken(point, BreakPulse, SkinTemp.ExplosionForce, SkinTemp.ExplosionRadius, isExplode: true);
         }
     }
 }

@@ -97,6 +97,19 @@ public sealed partial class Warhead
         ED_OnAddDoubleHitTimes?.Invoke(5 - ring);
     }
 
+    /// <summary>
+    /// An explosion scores no ring, but a bounty game is won by score alone; there, each whole target that a blast breaks
+    /// counts as a hit on its outermost ring, so that a launcher can win one too.
+    /// </summary>
+    private void ScoreBlast(Node target)
+    {
+        var tuning = GameSetting.Instance;
+        const int outermost = 3;
+        int score = Scores(tuning, target.Layer)[outermost];
+        if (score > 0)
+            PopupGold(target.Position, Coins(tuning, target.Layer)[outermost], score, 0, gems: 0);
+    }
+
     private void Miss()
     {
         ReportCombo();

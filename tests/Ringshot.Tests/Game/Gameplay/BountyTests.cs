@@ -327,6 +327,23 @@ public sealed class BountyTests : GameTest
     }
 
     [Fact]
+    public void ALauncherScoresWhatItsBlastsBreakAndCanReachTheGoal()
+    {
+        const string launcher = "1011";
+        Play.Set($"GA-Unlock-{launcher}", 1);
+        Play.Set("GA-PlayerModel", launcher);
+        Enter(Level(goal: 10, goldShare: 100, pigs: 1));
+        Assert.True(Scene.SkinTemp is { key: launcher, IsExplosion: true });
+        Play.Gone("321goPanel", 4);
+        // The bot would close a lost game's panel and play on in the basic mode.
+        while (!Scene.IsBountyModeMaxScore && !Scene.isBountyModePitfall)
+            Play.Bot.ShootBest();
+
+        Assert.True(Scene.IsBountyModeMaxScore);
+        Assert.True(Scene.BountyModeGetAllGold > 0);
+    }
+
+    [Fact]
     public void TheBotWinsTheFirstShippedLevelsWithTheStartingGun()
     {
         Enter(level: null);
