@@ -290,7 +290,7 @@ public sealed class Monkey
         Note($"the bot plays a level of the {Name(mode)} mode");
         LetGo();
 
-        // The monkey may have wasted a bounty game's time, and a launcher scores no rings: the game is won, or left.
+        // The monkey may have wasted a bounty game's time: the game is won, or left.
         if (_game.Bot.IsBountyOn)
             _game.Bot.TryBountyGame();
         _game.Bot.Play(1);
@@ -326,7 +326,7 @@ public sealed class Monkey
         if (_random.Chance(0.5f))
             ProvePlayGoesOn();
 
-        // A launcher scores no rings, and loses by time instead.
+        // A game whose time the monkey has wasted is lost by time instead.
         void ShootUntil(Func<bool> isDone)
         {
             for (var end = _game.Played + TimeSpan.FromSeconds(LongestBountyGame); IsBountyGameOn() && !isDone() && _game.Played < end;)
