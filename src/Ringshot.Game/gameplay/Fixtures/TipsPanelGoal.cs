@@ -22,8 +22,7 @@ public sealed class TipsPanelGoal : Component
 
     public static TipsPanelGoal Create()
     {
-        var node = WzUtils.InstantiateDump(TemplatePath, Run.Current.Tree.Require("Canvas"))
-            ?? throw new KeyNotFoundException($"There is no template \"{TemplatePath}\".");
+        var node = PanelManager.Instantiate(TemplatePath, Run.Current.Tree.Require("Canvas"));
         return Shared.Latest = node.Add<TipsPanelGoal>();
     }
 

@@ -104,8 +104,7 @@ public sealed partial class GameScene
         CloseHomeScreen();
         IsAwardLevel = true;
         InitBountyMode();
-        TimeDownPanel = (WzUtils.InstantiateDump(CountInTemplatePath, MainCanvas)
-            ?? throw new KeyNotFoundException($"There is no template \"{CountInTemplatePath}\".")).Require<GuiAnimationEvent>();
+        TimeDownPanel = PanelManager.Instantiate(CountInTemplatePath, MainCanvas).Require<GuiAnimationEvent>();
         TimeDownPanel.SetCallBackEvent(nameof(GetPigScreenCorners), GetPigScreenCorners);
         TimeDownPanel.SetCallBackEvent(nameof(PlaySound), PlaySound);
         TimeDownPanel.SetCallBackEvent("TimeDownEnd", BountyModeTimeDownEnd);
@@ -288,8 +287,7 @@ public sealed partial class GameScene
             .WithId(PigColoursTween);
         Run.Tweens.To(() => light.Color, color => light.Color = color, Tuning.PigModelLightColor, PigColoursSeconds)
             .WithId(PigColoursTween);
-        carnival = (WzUtils.InstantiateDump(CarnivalTemplatePath, MainCanvas)
-            ?? throw new KeyNotFoundException($"There is no template \"{CarnivalTemplatePath}\".")).Require<GuiAnimationEvent>();
+        carnival = PanelManager.Instantiate(CarnivalTemplatePath, MainCanvas).Require<GuiAnimationEvent>();
         carnival.SetCallBackEvent("CarnivalOut", BountyModeCarnivalOut);
 
         sTouchPanel.IsLevelEnd = false;

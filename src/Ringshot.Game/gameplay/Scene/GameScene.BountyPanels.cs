@@ -236,7 +236,7 @@ public sealed partial class GameScene
     private Node MakeBountyPanel(string nameKey)
     {
         string path = "UI/Prefabs/" + StringTemplate.TextOf(nameKey);
-        return WzUtils.InstantiateDump(path, MainCanvas) ?? throw new KeyNotFoundException($"There is no template \"{path}\".");
+        return PanelManager.Instantiate(path, MainCanvas);
     }
 
     private static Label ShowNumber(Node panel, string name, long number)

@@ -19,8 +19,7 @@ public sealed partial class GameScene
 
     public void OpenHellJumpPanel()
     {
-        var offer = WzUtils.InstantiateDump(HellJumpTemplatePath, MainCanvas)
-            ?? throw new KeyNotFoundException($"There is no template \"{HellJumpTemplatePath}\".");
+        var offer = PanelManager.Instantiate(HellJumpTemplatePath, MainCanvas);
         Write("tx_level", StringTemplate.TextOf("@1107"), GameArchives.MaxHellLevelIndex);
         Write("tx_jump", StringTemplate.TextOf("@1108"), JumpLevel);
         Write("tx_gold", "X{0}", JumpLevel * 10L);

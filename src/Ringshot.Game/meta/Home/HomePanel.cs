@@ -102,8 +102,7 @@ public sealed class HomePanel : LevelPanel
             return;
         }
 
-        var hint = WzUtils.InstantiateDump(HellHintPath, canvas)
-            ?? throw new KeyNotFoundException($"There is no template \"{HellHintPath}\".");
+        var hint = PanelManager.Instantiate(HellHintPath, canvas);
         hint.Name = "GuidancePanel";
         hint.Require<Group>().TweenAlpha(1, 0.3f);
         var modes = ED_OnClickModel;
