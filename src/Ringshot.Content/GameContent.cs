@@ -1,4 +1,5 @@
 using Ringshot.Content.Data;
+using Ringshot.Content.Editor;
 using Ringshot.Content.Effects;
 using Ringshot.Content.Guns;
 using Ringshot.Content.Maps;
@@ -67,6 +68,7 @@ public static class GameContent
         RingWords.Register(catalog);
         ServiceViews.Register(catalog);
         ShootingScene.Register(catalog);
+        EditorContent.Register(catalog);
         return catalog;
     }
 }

@@ -6,7 +6,7 @@ public sealed class ExecutableTests
     [InlineData("free", "--idle --dev-keys", "display")]
     [InlineData("free", "--fly", "'--fly'")]
     [InlineData("free", "--editor easy", "'hell'")]
-    [InlineData("free", "--editor hell", "no level editor")]
+    [InlineData("free", "--editor hell", "display")]
     [InlineData("file", "", "can't be used")]
     [InlineData("held", "", "already running")]
     public async Task WhatKeepsTheGameFromStartingIsSaidInOneLine(string dataFolder, string arguments, string expected)
