@@ -8,6 +8,9 @@ public sealed partial class TouchPanel : EffectWidget
 {
     private const string TouchAreaName = "touch";
 
+    /// <summary>The one element of the touch area that takes the pointer. A press counts only where nothing else does.</summary>
+    public const string DragAreaName = "Text";
+
     /// <summary>The gun in the hand.</summary>
     [NotCopied] public SkinTemplate SkinTemp = null!;
 
@@ -96,7 +99,7 @@ public sealed partial class TouchPanel : EffectWidget
 
     public void OnMoustDown(PointerEvent pointer)
     {
-        if (Run.Ui.ElementsAt(pointer.Position, _touched) is not [{ Node.Name: TouchAreaName }])
+        if (Run.Ui.ElementsAt(pointer.Position, _touched) is not [{ Node.Name: DragAreaName }])
             return;
         PulseLightly();
         if (!IsCanTouch)
