@@ -7,6 +7,6 @@ internal static class EditorContent
     {
         EditorScene.Register(catalog);
         catalog.AddTemplate("UI/Prefabs/Edit/Edit_MapEditor", () => Ui.Box("Edit_MapEditor"));
-        catalog.AddTemplate("UI/Prefabs/Edit/Edit_Preview", () => Ui.Box("Edit_Preview"));
+        PreviewPanel.Register(catalog);
     }
 }
