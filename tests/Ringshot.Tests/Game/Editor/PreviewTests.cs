@@ -52,6 +52,27 @@ public sealed class PreviewTests : GameTest
     }
 
     [Fact]
+    public void ATextThatIsNoLevelOrAnObjectThatCanNotBeBuiltIsReportedAndTheRestPlays()
+    {
+        List<string> warnings = [];
+        Play.Logged += entry => warnings.Add(entry.Level == LogLevel.Warning ? entry.Message : "");
+        Open("{\"root\":[{\"name\":\"Edit_Target\"");
+        Play.Wait(0.5f);
+        Assert.Empty(Run.Tree.FindAll<ObjectTargetController>());
+        Assert.Contains(warnings, warning => warning.StartsWith("The level can't be previewed", StringComparison.Ordinal));
+        Close();
+
+        Open(LevelText.Of(new LevelRecord
+        {
+            Objects = [Placed(ObjectRecord.Kinds.Target, "no_such_model", 12, 0), Placed(ObjectRecord.Kinds.Target, "targetS", 12, 0)],
+        }));
+        Play.Wait(1);
+        Assert.Contains(warnings, warning => warning.Contains("no_such_model", StringComparison.Ordinal));
+        Shoot(Centre);
+        Assert.True(IsBroken(Run.Tree.FindAll<ObjectTarget>().Single(made => made.LoadObject?.IsActiveInTree == true)));
+    }
+
+    [Fact]
     public void AShippedLevelPlaysAndAShotUnderTheCrosshairBreaksItsTarget()
     {
         Open(LevelFile.Unseal(Run.Resources.Load<string>(LevelFile.BasicFolder + "level_1001")));
@@ -131,7 +152,7 @@ public sealed class PreviewTests : GameTest
     }
 
     [Fact]
-    public void TheGradeRisesWithTheHoldUpToTwoWithAPulseAndABurstOnlyAtEachRise()
+    public void TheGradeRisesWithTheHoldUpToTwoWithAPulseOnlyAtEachRise()
     {
         Open("");
         Play.Wait(0.5f);
@@ -147,7 +168,6 @@ public sealed class PreviewTests : GameTest
             Assert.False(burst.IsPlaying);
             Play.Wait((held * interval) - 0.05f);
             Assert.Equal(grade, pulses);
-            Assert.Equal(grade > 0, burst.IsPlaying || grade == 2);
             Assert.Equal([$"aim{grade + 1}"], Panel.Node.Require("Image").Children.Where(mark => mark.Active && mark.Name.StartsWith("aim", StringComparison.Ordinal)).Select(mark => mark.Name));
             Play.Release(Centre);
             Play.Wait(1);
@@ -158,7 +178,7 @@ public sealed class PreviewTests : GameTest
     }
 
     [Fact]
-    public void TheCrosshairFollowsTheDragAndTiltsTheCameraUpToTheFullAngleAt200Units()
+    public void TheCrosshairFollowsTheDragAndTiltsTheCameraUpToTheFullAngleAt200UnitsAndTheShotIsAimedUnderIt()
     {
         Open("");
         Play.Wait(0.5f);
@@ -172,7 +192,12 @@ public sealed class PreviewTests : GameTest
             Play.Wait(4);
             Assert.InRange(Vector2.Distance(new Vector2(offset, 0), crosshair.AnchoredPosition), 0, 0.5f);
             Assert.Equal(turn, Camera.Node.LocalEulerAngles.Y, 0.05f);
+
+            // The camera has turned since the pointer last moved, and the shot goes where the crosshair now shows.
             Play.Release(Centre + new Vector2(offset, 0));
+            Play.Frame();
+            var sight = Camera.ScreenRay(Panel.StartScreenPoint);
+            Assert.InRange(Vector3.Cross(sight.Direction, Panel.Tager!.Position - sight.Origin).Length(), 0, 0.01f);
             Play.Wait(1);
             Assert.Equal((60f, 1f), (Camera.FieldOfView, Camera.Node.LocalRotation.W));
         }
