@@ -9,9 +9,6 @@ namespace Ringshot.Content.Panels;
 /// </summary>
 internal static class AimPanel
 {
-    /// <summary>The one element of the touch area that takes the pointer. Its presses go to the relay on "touch".</summary>
-    public const string DragArea = "Text";
-
     private const float SightSize = 144;
     private const float ScopeSize = 600;
 
@@ -22,7 +19,7 @@ internal static class AimPanel
 
     private static UiNode Build() => Ui.Group(
         "TouchPanel",
-        Ui.Box("touch", Ui.Box(DragArea).TakingPointer()).With(new GuiEvent()),
+        Ui.Box("touch", Ui.Box(TouchPanel.DragAreaName).TakingPointer()).With(new GuiEvent()),
         Ui.Icon("Gunsight", "sight_dot", 16).Hidden().Holding(
             Ui.Box("Gunsight_1", QuickSight(), ChargedSight().Hidden()).Sized(SightSize),
             Ui.Box("Gunsight_3", Shade(), Scope("aim0", Color.White).Hidden(), Scope("aim1", Theme.Gold)).Sized(ScopeSize).Hidden(),

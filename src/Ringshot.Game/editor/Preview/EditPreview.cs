@@ -45,7 +45,8 @@ public sealed partial class EditPreview : EffectWidget
 
     protected override void SuperOnStart()
     {
-        Btn_EndPreview.Node.Active = !IsSave;
+        // A save shows the level only for a moment, and nobody is to play it.
+        Btn_EndPreview.Node.Active = Node.Require("guide").Active = !IsSave;
         InitOject();
         Obj_SightTager = Node.Create("Tager");
         Tran_Weapon = Node.Create("Weapon");
@@ -84,20 +85,10 @@ public sealed partial class EditPreview : EffectWidget
 
         foreach (var record in records)
         {
-            if (TemplateOf(QvTools.JsonTryGetData(record, "name", "")) is { } template)
+            if (GameScene.TemplateOf(QvTools.JsonTryGetData(record, "name", "")) is { } template)
                 PoolManager.Live.CreatePool(template, uEditParent).Require<ObjectTargetController>().Json_LineData = record;
         }
     }
-
-    private static string? TemplateOf(string kind) => kind switch
-    {
-        "Edit_Boss" => "Entities/Prefabs/Object/Object_Boss",
-        "Edit_Obstacle" => "Entities/Prefabs/Object/Object_Obstacle",
-        "Edit_Target" => "Entities/Prefabs/Object/Object_Target",
-        "Edit_GoldTarget" => "Entities/Prefabs/Object/Object_GoldTarget",
-        "Edit_Pitfall" => "Entities/Prefabs/Object/Object_Pitfall",
-        _ => null,
-    };
 
     private void SetUpAimPanel(EditTouchPanel panel)
     {

@@ -8,7 +8,10 @@ public sealed partial class TouchPanel : EffectWidget
 {
     private const string TouchAreaName = "touch";
 
-    /// <summary>The one element of the touch area that takes the pointer. A press counts only where nothing else does.</summary>
+    /// <summary>
+    /// The one element of the touch area that takes the pointer, whose presses go to the relay on "touch". A press counts only
+    /// where it lies under the pointer alone; the editor's preview asks the same of each step of a drag.
+    /// </summary>
     public const string DragAreaName = "Text";
 
     /// <summary>The gun in the hand.</summary>

@@ -227,7 +227,7 @@ public sealed class PreviewTests : GameTest
     {
         Open("", isSave);
         Play.Wait(0.5f);
-        Assert.Equal(!isSave, Play.CanTap("Btn_EndPreview"));
+        Assert.Equal((!isSave, !isSave), (Play.CanTap("Btn_EndPreview"), Play.IsShown("tx_help")));
         if (!isSave)
             Play.Tap("Btn_EndPreview");
         Assert.Equal(isSave ? 0 : 1, _ended);
