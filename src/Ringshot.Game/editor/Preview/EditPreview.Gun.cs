@@ -19,6 +19,7 @@ public sealed partial class EditPreview
     /// <summary>The gun model's effects of the charge grades 0 to 2, and of god mode.</summary>
     [NotCopied] public Particles?[] Lis_MuzzleEffect = new Particles?[4];
 
+    /// <summary>The gun model's animator, whose state named after the model is its kick.</summary>
     [NotCopied] public Animator An_Weapon = null!;
 
     /// <summary>The gun's model.</summary>

@@ -21,6 +21,7 @@ public sealed partial class EditPreview : EffectWidget
     /// <summary>Save mode: the end button is hidden.</summary>
     public bool IsSave;
 
+    /// <summary>Raises <see cref="EventEndPreviwe"/>.</summary>
     [NotCopied] public Button Btn_EndPreview = null!;
 
     /// <summary>The parent of every level object and bullet of the preview.</summary>
@@ -32,6 +33,7 @@ public sealed partial class EditPreview : EffectWidget
     /// <summary>The gun of this preview.</summary>
     [NotCopied] public SkinTemplate SkinTemp = null!;
 
+    /// <summary>The aim panel, made from the game's template under the preview.</summary>
     [NotCopied] public EditTouchPanel sEditTouchPanel = null!;
 
     /// <summary>The point under the crosshair, toward which bullets fly.</summary>

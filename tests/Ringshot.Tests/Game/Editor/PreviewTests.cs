@@ -278,7 +278,7 @@ public sealed class PreviewTests : GameTest
     private void Open(string text, bool isSave = false)
     {
         var canvas = Run.Tree.Require("Canvas");
-        foreach (var panel in canvas.Children.Where(child => child.Get<EffectWidget>() is not null))
+        foreach (var panel in canvas.Children)
             panel.Active = false;
         Preview = PanelManager.Create<EditPreview>("UI/Prefabs/Edit/Edit_Preview", canvas, preview =>
         {
