@@ -6,6 +6,8 @@ internal static class EditorContent
     public static void Register(ResourceCatalog catalog)
     {
         EditorScene.Register(catalog);
+        LevelLists.Register(catalog);
+        ScreenFrame.Register(catalog);
         catalog.AddTemplate("UI/Prefabs/Edit/Edit_MapEditor", () => Ui.Box("Edit_MapEditor"));
         PreviewPanel.Register(catalog);
     }
