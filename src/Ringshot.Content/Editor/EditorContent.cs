@@ -8,6 +8,7 @@ internal static class EditorContent
         EditorScene.Register(catalog);
         LevelLists.Register(catalog);
         ScreenFrame.Register(catalog);
+        RectangleGizmo.Register(catalog);
         catalog.AddTemplate("UI/Prefabs/Edit/Edit_MapEditor", () => Ui.Box("Edit_MapEditor"));
         PreviewPanel.Register(catalog);
     }
