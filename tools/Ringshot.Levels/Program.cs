@@ -9,21 +9,4 @@ if (args.Length > 0 || !File.Exists(Settings))
     return 1;
 }
 
-try
-{
-    var files = ShippedFiles.All(Configuration.Parse(File.ReadAllText(Settings)).GetString(EncryptHelper.DESKeyPath));
-    foreach (var (name, contents) in files)
-    {
-        string path = Path.Join(Assets, name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Files.Replace(path, contents);
-    }
-
-    Console.WriteLine($"Wrote {files.Count} files into {Assets}.");
-    return 0;
-}
-catch (Exception failure) when (Files.IsFailure(failure))
-{
-    Console.Error.WriteLine(failure.Message);
-    return 1;
-}
+return LevelTool.Run(Assets, Configuration.Parse(File.ReadAllText(Settings)).GetString(EncryptHelper.DESKeyPath), Console.Out, Console.Error);

@@ -12,19 +12,32 @@ public sealed class ShippedLevelTests
     /// <summary>The canvas units that one unit covers at a distance of one, in the camera's 60 degrees.</summary>
     private static readonly float s_scale = 640 / MathF.Tan(float.DegreesToRadians(30));
 
+    /// <summary>The shipped files, read from where the game reads them.</summary>
+    private static readonly ShippedFiles s_shipped = new(CipherKey, Embedded);
+
+    private static string CipherKey => Configuration
+        .Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, Configuration.FileName))).GetString(EncryptHelper.DESKeyPath);
+
     [Fact]
-    public void TheShippedFilesAreWhatTheToolWrites()
+    public void TheShippedFilesAreWhatTheToolWritesOrWhatTheEditorSaved()
     {
-        var settings = Configuration.Parse(File.ReadAllText(Path.Join(AppContext.BaseDirectory, Configuration.FileName)));
-        var written = ShippedFiles.All(settings.GetString(EncryptHelper.DESKeyPath));
-        Assert.Empty(Assets.In("levels", ".json").Select(file => file.Path).Except(written.Keys));
-        Assert.All(written, file =>
-        {
-            using var shipped = new MemoryStream();
-            typeof(Assets).Assembly.GetManifestResourceStream(file.Key)?.CopyTo(shipped);
-            Assert.True(shipped.ToArray().SequenceEqual(file.Value), $"{file.Key} is out of date: run tools/Ringshot.Levels.");
-        });
+        var written = s_shipped.Written();
+        Assert.Empty(Assets.In("levels", ".json").Select(file => file.Path).Except(written.Keys).Except(ShippedFiles.Kept));
+        Assert.All(written, file => Assert.True(
+            Embedded(file.Key)?.SequenceEqual(file.Value) == true,
+            $"{file.Key} is out of date: run tools/Ringshot.Levels, or if you saved it in the editor, mark it Level.Edited in its course."));
+        Assert.Equal(ShippedFiles.Described.Keys, s_shipped.Levels.Keys);
     }
+
+    /// <summary>So a level saved in the editor is checked as closely as one that the tool writes.</summary>
+    [Fact]
+    public void ALevelIsReadBackFromItsFileAsItWasDescribed() => Assert.All(ShippedFiles.Described.Values, level =>
+    {
+        string text = LevelText.Of(level.Record);
+        var read = EditedFiles.Read(LevelFile.Seal(text, "8letters"), "8letters");
+        Assert.Equal(text, LevelText.Of(read));
+        Assert.Equal(level.Pigs, Level.Edited(level.Bullets).WithFile(read).Pigs);
+    });
 
     [Fact]
     public void TheLevelsFillTheAscendingGroupsAndEachGroupEndsWithABanner()
@@ -48,7 +61,8 @@ public sealed class ShippedLevelTests
 
     /// <summary>Or else opening a level in the editor and saving it would change it.</summary>
     [Fact]
-    public void EveryObjectIsOneThatTheEditorLeavesAsItIs() => AssertNoFaults((_, piece) =>
+    public void EveryObjectIsOneThatTheEditorLeavesAsItIs() => AssertNoFaults((level, piece) =>
+        level.IsEdited ? null :
         piece.Unlocks.Count != Math.Max(piece.ShieldLevel, 0) ? "has another number of locks than its shield level"
         : piece.Unlocks.Any(padlock => padlock.ObjZ != piece.ObjZ) ? "has a lock at another depth"
         : piece.Track.Count < piece.MoveType switch { 3 => 4, 5 or 6 => 1, _ => 2 } ? "has too short a track"
@@ -78,12 +92,22 @@ public sealed class ShippedLevelTests
     private static void AssertNoFaults(Func<Level, ObjectRecord, string?> faultOf)
     {
         var faults =
-            from named in ShippedFiles.Levels
+            from named in s_shipped.Levels
             from piece in named.Value.Objects.SelectMany(owner => owner.Unlocks.Prepend(owner))
             let fault = faultOf(named.Value, piece)
             where fault is not null
             select $"{named.Key}: the {piece.ObjectName} from {piece.LinePos} {fault}.";
         Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    private static byte[]? Embedded(string path)
+    {
+        using var stream = typeof(Assets).Assembly.GetManifestResourceStream(path);
+        if (stream is null)
+            return null;
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
     }
 
     private static bool IsSpinning(ObjectRecord piece) => piece.MoveType is 5 or 6;

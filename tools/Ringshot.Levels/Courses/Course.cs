@@ -1,19 +1,21 @@
 namespace Ringshot.Levels;
 
-/// <summary>The levels of one mode in their order, with the table that lists them and the folder that holds them.</summary>
-/// <param name="Folder">In the assets folder.</param>
+/// <summary>The levels of one mode in their order, with the table that lists them. Their files are in <see cref="Folder"/>.</summary>
 /// <param name="Prefix">Begins each file's name, before the level's key.</param>
-public sealed record Course(Type RowType, string Folder, string Prefix, IReadOnlyList<Level> Levels)
+public sealed record Course(Type RowType, string Prefix, IReadOnlyList<Level> Levels)
 {
+    /// <summary>The folder of every level file in the assets folder: the one into which the editor saves them.</summary>
+    public const string Folder = "levels/MapConfig";
+
     private const int GroupSize = 5;
 
-    public static Course Basic { get; } = new(typeof(MapTemplate), "levels/basic", "level_", Lessons.All)
+    public static Course Basic { get; } = new(typeof(MapTemplate), "level_", Lessons.All)
     {
         // The bounty game starts by the codes of this row, which has no file.
         OtherRows = [Row(179, "level_1180", bullets: 0, isEmpty: true, start: 3, end: 0)],
     };
 
-    public static Course Hell { get; } = new(typeof(HellModeTemplate), "levels/hell", "hel_", HellRun.All);
+    public static Course Hell { get; } = new(typeof(HellModeTemplate), "hel_", HellRun.All);
 
     /// <summary>Each level, with the path of its file in the assets folder.</summary>
     public IEnumerable<(string Path, Level Level)> Files => Levels.Select((level, index) => (PathOf(FileName(index)), level));
@@ -24,7 +26,7 @@ public sealed record Course(Type RowType, string Folder, string Prefix, IReadOnl
 
     private IReadOnlyList<string> OtherRows { get; init; } = [];
 
-    public string PathOf(string fileName) => $"{Folder}/{fileName}.json";
+    public static string PathOf(string fileName) => $"{Folder}/{fileName}.json";
 
     private static int Key(int index) => 1001 + index;
 

@@ -15,6 +15,9 @@ public sealed record Level(int Bullets, IReadOnlyList<ObjectRecord> Objects, Ban
     /// <summary>The golden pigs let out in it. A level with pigs is a pig stage, whose bullets never run out.</summary>
     public (int Count, int Health)? Pigs { get; init; }
 
+    /// <summary>Its file was saved in the level editor: the tool keeps that file as it stands, and reads the level from it.</summary>
+    public bool IsEdited { get; init; }
+
     public LevelRecord Record => new()
     {
         Objects = Objects,
@@ -25,4 +28,14 @@ public sealed record Level(int Bullets, IReadOnlyList<ObjectRecord> Objects, Ban
     /// <summary>A stage of pigs, each of which takes so many hits, among the pieces.</summary>
     public static Level PigStage(int pigs, int health, params IReadOnlyList<ObjectRecord> pieces) =>
         new(0, pieces) { Pigs = (pigs, health) };
+
+    /// <summary>A level whose file was made or last changed in the level editor. Its row still comes from here.</summary>
+    public static Level Edited(int bullets, Banner banner = Banner.None) => new(bullets, [], banner) { IsEdited = true };
+
+    /// <summary>The same row, with what its file holds.</summary>
+    public Level WithFile(LevelRecord file) => this with
+    {
+        Objects = file.Objects,
+        Pigs = file.IsGuide ? ((int)file.Lengths.One, (int)file.Lengths.Two) : null,
+    };
 }
