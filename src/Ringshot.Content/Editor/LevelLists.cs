@@ -41,18 +41,18 @@ internal static class LevelLists
     private static UiNode Editable(string name, string title)
     {
         var field = Field("InputPath", "hint").Sized(SheetWidth - 64, Theme.ControlHeight).Against(Anchor.TopLeft, 32, -232)
-            .Change(input => input.Require<Label>("hint").Text = "for instance /home/me/ringshot/src/Ringshot.Content/assets/levels");
+            .Change(input => input.Require<Label>("hint").Text = "for instance src/Ringshot.Content/assets/levels");
         return Frame(
             name,
             title,
             "Tap a level to open it in the editor. Levels are saved into the folder below.",
-            listTop: 360,
+            listTop: 392,
             listBottom: 168,
             Note("folderTitle", Theme.Bold with { Size = 30 }, "Level folder", Light).AcrossTop(128, 40, 32),
             Note("folderHelp", Theme.Body with { Size = 24 }, "It holds MapConfig/ (the level files) and MapBrief/ (their pictures). Type it, then press Enter.", Dim)
                 .AcrossTop(168, 56, 32),
             field,
-            Note("FolderShown", Theme.Caption with { Weight = FontWeight.Regular }, "", Dim).AcrossTop(312, 32, 32),
+            Note("FolderShown", Theme.Caption with { Weight = FontWeight.Regular }, "", Dim).AcrossTop(312, 64, 32),
             Labelled("btn_update", Theme.Go, "Add 10 levels", 360).Against(Anchor.BottomLeft, 32, 40),
             Note("addHelp", Theme.Body with { Size = 24 }, "Adds ten rows after the last, numbered on from its key. The game plays one once its table has a row for it.", Dim)
                 .Against(Anchor.BottomLeft, 424, 40).Sized(SheetWidth - 424 - 32, 96).Change(note => note.Pivot = Anchor.BottomLeft));

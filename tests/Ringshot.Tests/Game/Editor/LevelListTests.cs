@@ -62,11 +62,12 @@ public sealed class LevelListTests : GameTest
         Assert.Equal(["请输入路径"], errors.Select(error => error.Message));
         Assert.False(Play.IsShown("Edit_MapEditor"));
 
-        string folder = _folder.PathOf("levels");
+        string folder = _folder.PathOf(string.Join('/', Enumerable.Repeat("a folder with a long name", 4)));
         EnterFolder(folder);
         Assert.True(Directory.Exists(Path.Join(folder, "MapConfig")) && Directory.Exists(Path.Join(folder, "MapBrief")));
         Assert.Equal(folder, Play.Stored(EditMapLis.PathKey));
         Assert.Contains(folder, Play.Text("FolderShown"));
+        Assert.Empty(Play.ClippedTexts());
 
         Play.Tap("1003");
         var editor = Run.Tree.Find("Edit_MapEditor")!.Require<EditMapEditor>();
