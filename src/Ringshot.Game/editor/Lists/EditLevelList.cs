@@ -161,7 +161,7 @@ public abstract class EditLevelList<TRow> : Component
         catch (Exception failure) when (Files.IsFailure(failure) || failure is ArgumentException)
         {
             // Nothing is kept of a folder that can't hold the files.
-            Run.Log.Error($"请输入有效路径: {failure.Message}");
+            Run.Log.Error($"The folder \"{text}\" can't hold the levels: {failure.Message}");
             input.Text = Folders.Entered;
             return;
         }
