@@ -58,6 +58,9 @@ public sealed class LevelListTests : GameTest
     {
         Options = new() { Editor = EditorKind.Hell };
         Play.Start();
+
+        // The frame of the phone's screen, as the canvas shows it, lets the pointer through.
+        Run.Tree.Find("Canvas")!.Child(EditScene.AdaptiveName)!.Active = true;
         var errors = Play.ExpectingErrors(() => Play.Tap("1003"));
         Assert.Equal(["请输入路径"], errors.Select(error => error.Message));
         Assert.False(Play.IsShown("Edit_MapEditor"));
