@@ -21,10 +21,6 @@ public sealed class EditScene : Component
 
     protected override void OnCreate()
     {
-        // The application object leads into the shooting scene when it starts, which the editor is not to do. It is made
-        // now, since the first button pressed would make it.
-        GameApplication.StartupScene = "";
-        _ = GameApplication.Instance;
         GameArchives.Init();
 
         var kind = Kind;
