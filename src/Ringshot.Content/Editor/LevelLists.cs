@@ -48,9 +48,9 @@ internal static class LevelLists
             "Tap a level to open it in the editor. Levels are saved into the folder below.",
             listTop: 392,
             listBottom: 168,
-            Note("folderTitle", Theme.Bold with { Size = 30 }, "Level folder", Light).AcrossTop(128, 40, 32),
+            Note("folderTitle", Theme.Bold with { Size = 30 }, "Level folder", Light).AcrossTop(148, 36, 32),
             Note("folderHelp", Theme.Body with { Size = 24 }, "It holds MapConfig/ (the level files) and MapBrief/ (their pictures). Type it, then press Enter.", Dim)
-                .AcrossTop(168, 56, 32),
+                .AcrossTop(184, 40, 32),
             field,
             Note("FolderShown", Theme.Caption with { Weight = FontWeight.Regular }, "", Dim).AcrossTop(312, 64, 32),
             Labelled("btn_update", Theme.Go, "Add 10 levels", 360).Against(Anchor.BottomLeft, 32, 40),
@@ -74,7 +74,7 @@ internal static class LevelLists
             Plate("sheet", Sheet, Theme.CardRadius).Sized(SheetWidth, 1200).Holding(
             [
                 Note("title", Theme.Title with { Size = 48 }, title, Light).AcrossTop(24, 64, 32),
-                Note("help", Theme.Body with { Size = 26 }, help, Dim).AcrossTop(84, 36, 32),
+                Note("help", Theme.Body with { Size = 26 }, help, Dim).AcrossTop(96, 36, 32),
                 grid,
                 .. parts,
             ]),

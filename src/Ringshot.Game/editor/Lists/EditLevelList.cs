@@ -200,7 +200,7 @@ public abstract class EditLevelList<TRow> : Component
         Node.OnClick("btn_update", OnClickAddOneLevel);
         _views = new LevelRowViews<TRow>(Node, SelectLevel);
         Rows.AddRange(LevelRowViews<TRow>.Listed(Table()));
-        AddMapConfig = Run.Settings.GetInt(AddCountKey);
+        AddMapConfig = Math.Max(Run.Settings.GetInt(AddCountKey), 0);
         for (int i = 0; i < AddMapConfig; i++)
             NewMapConfig();
 
