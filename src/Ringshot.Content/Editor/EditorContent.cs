@@ -6,7 +6,9 @@ internal static class EditorContent
     public static void Register(ResourceCatalog catalog)
     {
         EditorScene.Register(catalog);
-        catalog.AddTemplate("UI/Prefabs/Edit/Edit_MapEditor", () => Ui.Box("Edit_MapEditor"));
+        EditCanvas.Register(catalog);
+        EditObjects.Register(catalog);
+        EditPanels.Register(catalog);
         catalog.AddTemplate("UI/Prefabs/Edit/Edit_Preview", () => Ui.Box("Edit_Preview"));
     }
 }
