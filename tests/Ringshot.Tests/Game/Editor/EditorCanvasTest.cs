@@ -67,10 +67,11 @@ public abstract class EditorCanvasTest : GameTest
     /// <summary>The level file's plain text.</summary>
     protected string SavedText(string name = "level_9001") => LevelFile.Unseal(File.ReadAllText(LevelPath(name)));
 
-    /// <summary>Presses the button and types into the field, then ends the edit with Enter.</summary>
+    /// <summary>Presses the field, types over what it holds and ends the edit with Enter.</summary>
     protected void TypeInto(string field, string text)
     {
         Play.Tap(field);
+        Play.PressKey(Key.Control, Key.A);
         Play.Type(text);
         Play.PressKey(Key.Enter);
     }
