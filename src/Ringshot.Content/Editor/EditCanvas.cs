@@ -94,14 +94,16 @@ internal static class EditCanvas
         });
         var list = Ui.Scroller("list", content).Tinted(EditorLook.Well).Filling(16, 16, 16, 72);
         var tab = EditorLook.Button("Btn_ShowPanel", Theme.Sky, "List", 104).Against(Anchor.TopLeft, -112, -24);
-        return EditorLook.Board(
-                "ListPanel",
-                EditorLook.Caption("heading", "Objects", EditorLook.Heading).AcrossTop(12, 48, sides: 24),
-                list,
-                tab,
-                Row())
-            .Change(panel => (panel.AnchorMin, panel.AnchorMax, panel.Pivot) = (Anchor.BottomRight, Anchor.TopRight, Anchor.Right))
-            .Change(panel => panel.SetOffsets(new Vector2(-ListWidth, 16), new Vector2(-16, -(ToolbarHeight + 16))));
+        // The panel rests at the place (0, 0) of its area, and slides out to the right by its width.
+        var panel = EditorLook.Board(
+            "ListPanel",
+            EditorLook.Caption("heading", "Objects", EditorLook.Heading).AcrossTop(12, 48, sides: 24),
+            list,
+            tab,
+            Row());
+        return Ui.Box("ListArea", panel)
+            .Change(area => (area.AnchorMin, area.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight))
+            .Change(area => area.SetOffsets(new Vector2(-ListWidth, 16), new Vector2(-16, -(ToolbarHeight + 16))));
     }
 
     /// <summary>The template of a row: the object's number, its kind, and the mark of the selection.</summary>
@@ -143,10 +145,10 @@ internal static class EditCanvas
                 "card",
                 EditorLook.Caption("heading", "Close this level?", Theme.Bold).AcrossTop(24, 56),
                 EditorLook.Caption("body", "Changes that are not saved are lost.", Theme.Body).Tinted(Theme.Muted).AcrossTop(88, 40),
-                EditorLook.Button("SaveAgain", Theme.Go, "Save and close", 272).Against(Anchor.BottomLeft, 24, 24),
-                EditorLook.Button("Close", Theme.Danger, "Close without saving", 320).Against(Anchor.BottomRight, -24, 24))
-            .Sized(680, 260);
-        var keep = EditorLook.Button("CancelClose", Theme.Muted, "Keep editing", 240).Against(Anchor.Bottom, 0, -96);
-        return Ui.Box("CloseTips", Ui.Dimmer(), card.Holding(keep));
+                EditorLook.Button("SaveAgain", Theme.Go, "Save and close", 296).Against(Anchor.TopLeft, 40, -152),
+                EditorLook.Button("Close", Theme.Danger, "Close without saving", 320).Against(Anchor.TopRight, -40, -152),
+                EditorLook.Button("CancelClose", Theme.Muted, "Keep editing", 240).Against(Anchor.Bottom, 0, 24))
+            .Sized(720, 336);
+        return Ui.Box("CloseTips", Ui.Dimmer(), card);
     }
 }

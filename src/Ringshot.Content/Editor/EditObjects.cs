@@ -13,7 +13,7 @@ internal static class EditObjects
     /// <summary>The shield's looks stand this far before the object, as the game's shield does.</summary>
     private const float ShieldLead = 0.6f;
 
-    private static readonly Color TrackColor = Color.Hex(0xFFC93C);
+    private static readonly Color TrackColor = Color.Hex(0x45C8F5);
     private static readonly Color PointColor = Color.Hex(0xFF7A3C);
     private static readonly Material s_marker = new() { Glow = 0.6f, CastsShadow = false };
 
@@ -42,7 +42,7 @@ internal static class EditObjects
             .Holding(label)
             .OnLayer(Layers.EditorPick)
             .Hidden();
-        var track = new Node("Track").With(new Line { WorldSpace = true, Width = 0.08f, Color = TrackColor }).Holding(point);
+        var track = new Node("Track").With(new Line { WorldSpace = true, Width = 0.12f, Color = TrackColor }).Holding(point);
         return new Node(name).With(kind).Holding(part, track);
     }
 

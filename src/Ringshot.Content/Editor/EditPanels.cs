@@ -78,17 +78,20 @@ internal static class EditPanels
         return EditorLook.Row("LineWidth", "Line width", Inner, LabelWidth, slider).Hidden();
     }
 
+    // The label "time" names the point being edited; its stop time is in seconds.
     private static UiNode PointEditor()
     {
         var card = EditorLook.Board(
-            "card",
-            EditorLook.Caption("heading", "Track point", Theme.Caption.Left()).Tinted(Theme.Muted).Against(Anchor.TopLeft, 16, -6).Sized(200, 28),
-            EditorLook.Caption("time", "0的停留时间").Against(Anchor.BottomLeft, 16, 12).Sized(176, EditorLook.RowHeight - 16),
-            EditorLook.Field("stopTime", 120, InputContent.Decimal).Against(Anchor.BottomLeft, 200, 12),
-            EditorLook.Button("LeftAdd", Theme.Sky, "Add left", 136).Against(Anchor.BottomLeft, 336, 12),
-            EditorLook.Button("RightAdd", Theme.Sky, "Add right", 136).Against(Anchor.BottomLeft, 480, 12),
-            EditorLook.Button("Destroy", Theme.Danger, "Delete", 128).Against(Anchor.BottomLeft, 624, 12))
-            .Sized(768, 120).Against(Anchor.Bottom, 0, 16);
+                "card",
+                EditorLook.Caption("heading", "Track point", Theme.Caption.Left()).Tinted(Theme.Muted).AcrossTop(12, 28, sides: 16),
+                EditorLook.Caption("time", "0的停留时间").Against(Anchor.TopLeft, 16, -48).Sized(208, EditorLook.RowHeight),
+                EditorLook.Field("stopTime", 128, InputContent.Decimal).Against(Anchor.TopLeft, 232, -48),
+                EditorLook.Caption("unit", "seconds", Theme.Body.Left()).Tinted(Theme.Muted).Against(Anchor.TopLeft, 376, -48).Sized(136, EditorLook.RowHeight),
+                EditorLook.Button("LeftAdd", Theme.Sky, "+ Left", 160).Against(Anchor.BottomLeft, 16, 16),
+                EditorLook.Button("RightAdd", Theme.Sky, "+ Right", 160).Against(Anchor.BottomLeft, 184, 16),
+                EditorLook.Button("Destroy", Theme.Danger, "Delete", 160).Against(Anchor.BottomLeft, 352, 16))
+            .Sized(528, 216)
+            .Against(Anchor.Bottom, 0, 16);
         return Ui.Box("PointEditPanel", card);
     }
 

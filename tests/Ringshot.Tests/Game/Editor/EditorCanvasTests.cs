@@ -132,5 +132,21 @@ public sealed class EditorCanvasTests : EditorCanvasTest
         Assert.DoesNotContain(canvas.Lis_TagerData, row => row.Object!.IsSelect);
     }
 
+    [Fact]
+    public void TheListSlidesOutByItsWidthAndBackToItsPlace()
+    {
+        var canvas = Open();
+        for (int i = 0; i < 9; i++)
+            Play.Tap("test_2");
+        var rest = canvas.ListPanel.ScreenRect();
+        Play.Tap("Btn_ShowPanel");
+        Play.Wait(0.5f);
+        Assert.Equal(rest.X + rest.Width, canvas.ListPanel.ScreenRect().X, 1);
+        Assert.True(Play.CanTap("Btn_ShowPanel") && !Play.CanTap("Row_0"));
+        Play.Tap("Btn_ShowPanel");
+        Play.Wait(0.5f);
+        Assert.Equal(rest, canvas.ListPanel.ScreenRect());
+    }
+
     private static List<System.Text.Json.Nodes.JsonObject> Records(EditMapEditor canvas) => LevelFile.Parse(canvas.GetJson());
 }
