@@ -76,17 +76,36 @@ public sealed class EditorCanvasTests : EditorCanvasTest
     }
 
     [Fact]
-    public void ThePreviewTakesTheLevelsTextAndGivesTheCanvasBack()
+    public void ThePreviewTakesTheLevelsTextAndGivesTheCanvasAndTheFrameBack()
     {
+        Play.Start();
+        var root = Run.Tree.Require("Canvas");
+        var frame = root.Child("Adaptive_W") ?? Node.Create("Adaptive_W", root);
+        frame.Active = false;
         var canvas = Open();
         Play.Tap("test_1");
+        Play.Tap("Btn_Adaptive");
+        Assert.True(frame.Active);
         Play.Tap("Btn_Preview");
         var preview = Assert.IsType<EditPreview>(canvas.sEditPreview);
         Assert.Equal((canvas.GetJson(), false), (preview.json, preview.IsSave));
-        Assert.False(Play.IsShown("Toolbar") || canvas.Tran_Art.Active);
+        Assert.False(Play.IsShown("Toolbar") || canvas.Tran_Art.Active || frame.Active);
         preview.EventEndPreviwe!();
         Play.Frame();
-        Assert.True(Play.IsShown("Toolbar") && canvas.Tran_Art.Active && !preview.IsAlive);
+        Assert.True(Play.IsShown("Toolbar") && canvas.Tran_Art.Active && frame.Active && !preview.IsAlive);
+        Play.Tap("Btn_Adaptive");
+        Assert.False(frame.Active);
+    }
+
+    [Fact]
+    public void ThePaletteHasTwoPagesOfWhichOneIsShown()
+    {
+        Open();
+        Play.Tap("btn_other");
+        Assert.True(Play.IsShown("OtherScroll") && !Play.IsShown("SolidScroll") && Play.IsShown("sp_solid_mask") && !Play.IsShown("sp_other_mask"));
+        Assert.False(Play.IsShown("other_10"));
+        Play.Tap("btn_solid");
+        Assert.True(Play.IsShown("SolidScroll") && !Play.IsShown("OtherScroll") && !Play.IsShown("sp_solid_mask") && Play.IsShown("sp_other_mask"));
     }
 
     [Theory]
