@@ -29,6 +29,7 @@ public abstract partial class EditMoveTargetController
     /// <exception cref="InvalidDataException">A key that has no fallback is missing or malformed.</exception>
     protected void ReadRecord(JsonObject record)
     {
+        mIsRead = true;
         OnChangeInput01(Required(record, "objz", float.NaN));
         sEditorLis?.UpdateLabelChangeInput01(ObjZ);
         Speed = Required(record, "speed", float.NaN);
@@ -46,7 +47,15 @@ public abstract partial class EditMoveTargetController
         sEditShield = null;
         if (ShieldLevel >= 0)
             MakeShieldMarker();
-        OnChangedName(Text(record, "objname"));
+        string name = Text(record, "objname");
+        OnChangedName(name);
+
+        // A model that this build lacks is not shown, but its name stays, so that a save gives the file back as it was.
+        if (ObjectName != name && IsModelName(name))
+        {
+            ObjectName = name;
+            sEditorLis?.UpdateLabelName(name);
+        }
         ReadTrack(Text(record, "vec"));
         ScenePrefab.LocalPosition = Text(record, "linepos").Split('|') is [var x, var y, ..] && TryReal(x, out float px) && TryReal(y, out float py)
             ? new Vector3(px, py, ObjZ)

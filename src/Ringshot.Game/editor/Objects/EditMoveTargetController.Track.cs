@@ -26,6 +26,7 @@ public abstract partial class EditMoveTargetController
         if (SelectIndex < lis_TrackPoint.Count)
             OnEndEditostopTime(EditorLis.Number(lis_TrackPoint[SelectIndex].StopTime));
         sPointEditPanel.IfAlive()?.Active = true;
+        ShowCanDelete();
     }
 
     /// <summary>The stop time of the point being edited; text that is no number gives 0.</summary>
@@ -100,6 +101,9 @@ public abstract partial class EditMoveTargetController
         }
     }
 
+    /// <summary>The delete button of the point editor is usable while there is more than one point.</summary>
+    private void ShowCanDelete() => sPointEditPanel.IfAlive()?.Find("Destroy")?.Get<Button>()?.Interactable = lis_TrackPoint.Count > 1;
+
     private void MakePointEditor()
     {
         if (EditParent is null)
@@ -114,6 +118,7 @@ public abstract partial class EditMoveTargetController
         stopTime.EditEnded += OnEndEditostopTime;
         time = panel.Require<Label>("time");
         time.Text = "0的停留时间";
+        ShowCanDelete();
     }
 
     /// <summary>Appends a point at a local place of the track, named after the object and its place in the list.</summary>

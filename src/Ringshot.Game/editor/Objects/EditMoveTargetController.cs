@@ -82,6 +82,9 @@ public abstract partial class EditMoveTargetController : Component
     /// <summary>Where the circle of a spin begins, which turns a little further at every drawing.</summary>
     [NotCopied] private Quaternion q = Quaternion.Identity;
 
+    /// <summary>A record filled the object, its model included, before its first frame.</summary>
+    [NotCopied] private bool mIsRead;
+
     public bool IsSelect
     {
         get => isSelect;
@@ -154,12 +157,13 @@ public abstract partial class EditMoveTargetController : Component
         }
 
         UpdateLineRender();
+        ShowCanDelete();
         OnChangeInput01(ObjZ);
         sEditorLis?.UpdateLabelChangeInput01(ObjZ);
         sEditorLis?.UpdateLabelChangeInput02(Speed);
         sEditorLis?.UpdateLabelDirection(Whole(MoveType));
         sEditorLis?.SetDirection01(IsTarget);
-        if (ObjectName.Length > 0 && !LoadObject.Exists())
+        if (!mIsRead)
             OnChangedName(ObjectName);
         OnChanged_Float_1(Delayed);
         OnChanged_Float_2(Interval);

@@ -80,13 +80,30 @@ public sealed class EditorSafetyTests : EditorCanvasTest
     }
 
     [Fact]
+    public void AModelThatIsMissingKeepsItsNameThroughASave()
+    {
+        Play.Start();
+        string level = """{"root":[{"name":"Edit_Guide","guide":"0"},{"name":"Edit_Length","one":"0","two":"0","three":"0"},{"name":"Edit_Obstacle","objz":"10","movetype":"0","interval":"-1","delayed":"-1","istarger":"-1","loadlevel":"0","shieldlevel":"-1","speed":"0","objname":"glassS","linepos":"1|2","vec":"0|2|1|"}]}""";
+        Directory.CreateDirectory(MapConfig);
+        File.WriteAllText(LevelPath("level_9001"), "\uFEFF" + LevelFile.Seal(level));
+        EditMapEditor? canvas = null;
+        var errors = Play.ExpectingErrors(() => canvas = Open());
+        Assert.Equal("没有brick/glassS这个物体", Assert.Single(errors).Message);
+        Assert.Null(canvas!.Lis_TagerData[0].Object!.LoadObject);
+        Save();
+        Assert.Equal(level, SavedText());
+    }
+
+    [Fact]
     public void TheLastTrackPointStays()
     {
         var canvas = Open();
         Play.Tap("test_1");
         var target = canvas.Lis_TagerData[0].Object!;
+        Assert.True(Play.Find("PointEditPanel/Destroy").Require<Button>().Interactable);
         Play.Tap("PointEditPanel/Destroy");
-        Play.Tap("PointEditPanel/Destroy");
+        Assert.False(Play.Find("PointEditPanel/Destroy").Require<Button>().Interactable);
+        target.OnClicDestroy();
         Assert.Single(target.lis_TrackPoint);
         Play.Tap("PointEditPanel/RightAdd");
         Assert.Equal(2, target.lis_TrackPoint.Count);
