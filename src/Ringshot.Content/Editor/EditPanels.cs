@@ -33,10 +33,10 @@ internal static class EditPanels
             LineWidthRow(),
             Ui.Box(
                 "actions",
-                EditorLook.Button("Centered", Theme.Sky, "Centre", 128).Against(Anchor.Left),
-                EditorLook.Button("Mirroring", Theme.Sky, "Mirror", 128).Against(Anchor.Left, 136),
-                EditorLook.Button("Copy", Theme.Go, "Copy", 128).Against(Anchor.Left, 272),
-                EditorLook.Button("DestroyLine", Theme.Danger, "Delete", 136).Against(Anchor.Right)).Sized(Inner, EditorLook.RowHeight + 8))
+                EditorLook.Button("Centered", Theme.Sky, "Centre", 112).Against(Anchor.Left),
+                EditorLook.Button("Mirroring", Theme.Sky, "Mirror", 112).Against(Anchor.Left, 120),
+                EditorLook.Button("Copy", Theme.Go, "Copy", 104).Against(Anchor.Left, 240),
+                EditorLook.Button("DestroyLine", Theme.Danger, "Delete object", 200).Against(Anchor.Right)).Sized(Inner, EditorLook.RowHeight + 8))
             .Against(Anchor.TopLeft, 16, -16);
         var card = EditorLook.Board("card", rows, EditorLook.Caption("time", "").Sized(10, 10).Hidden())
             .Filling(16, 16, 0, 0)
@@ -87,9 +87,9 @@ internal static class EditPanels
                 EditorLook.Caption("time", "0的停留时间").Against(Anchor.TopLeft, 16, -48).Sized(208, EditorLook.RowHeight),
                 EditorLook.Field("stopTime", 128, InputContent.Decimal).Against(Anchor.TopLeft, 232, -48),
                 EditorLook.Caption("unit", "seconds", Theme.Body.Left()).Tinted(Theme.Muted).Against(Anchor.TopLeft, 376, -48).Sized(136, EditorLook.RowHeight),
-                EditorLook.Button("LeftAdd", Theme.Sky, "+ Left", 160).Against(Anchor.BottomLeft, 16, 16),
-                EditorLook.Button("RightAdd", Theme.Sky, "+ Right", 160).Against(Anchor.BottomLeft, 184, 16),
-                EditorLook.Button("Destroy", Theme.Danger, "Delete", 160).Against(Anchor.BottomLeft, 352, 16))
+                EditorLook.Button("LeftAdd", Theme.Sky, "+ Left", 144).Against(Anchor.BottomLeft, 16, 16),
+                EditorLook.Button("RightAdd", Theme.Sky, "+ Right", 144).Against(Anchor.BottomLeft, 168, 16),
+                EditorLook.Button("Destroy", Theme.Danger, "Delete point", 192).Against(Anchor.BottomLeft, 320, 16))
             .Sized(528, 216)
             .Against(Anchor.Bottom, 0, 16);
         return Ui.Box("PointEditPanel", card);
