@@ -9,6 +9,6 @@ internal static class EditorContent
         EditCanvas.Register(catalog);
         EditObjects.Register(catalog);
         EditPanels.Register(catalog);
-        catalog.AddTemplate("UI/Prefabs/Edit/Edit_Preview", () => Ui.Box("Edit_Preview"));
+        PreviewPanel.Register(catalog);
     }
 }

@@ -3,7 +3,9 @@ using Ringshot.Content.Effects;
 namespace Ringshot.Content.Panels;
 
 /// <summary>
-/// The touch area and the crosshair. The template carries no controller: the game and the editor's preview each add their own.
+/// The touch area and the crosshairs. The template carries no controller: the game and the editor's preview each add their
+/// own, which shows its own crosshair: the game's "Gunsight", with a group of sights for each kind of gun, or the preview's
+/// "Image", with a mark for each of its three grades.
 /// </summary>
 internal static class AimPanel
 {
@@ -17,12 +19,26 @@ internal static class AimPanel
 
     private static UiNode Build() => Ui.Group(
         "TouchPanel",
-        Ui.Box("touch").TakingPointer().With(new GuiEvent()),
+        Ui.Box("touch", Ui.Box(TouchPanel.DragAreaName).TakingPointer()).With(new GuiEvent()),
         Ui.Icon("Gunsight", "sight_dot", 16).Hidden().Holding(
             Ui.Box("Gunsight_1", QuickSight(), ChargedSight().Hidden()).Sized(SightSize),
             Ui.Box("Gunsight_3", Shade(), Scope("aim0", Color.White).Hidden(), Scope("aim1", Theme.Gold)).Sized(ScopeSize).Hidden(),
-            ChargeBurst()))
+            ChargeBurst()),
+        PreviewCrosshair())
         .Holding(AimHints.Build());
+
+    /// <summary>The preview's crosshair: the marks of grades 0, 1 and 2, one shown at a time, each with a bar that fills.</summary>
+    private static UiNode PreviewCrosshair() => Ui.Icon("Image", "sight_dot", 16).Hidden().Holding(
+        Ui.Icon("aim1", Sprites.Named("sight_quick")).Sized(SightSize)
+            .Holding(Bar("aim1", "sight_charge", Theme.Gold))
+            .PlayingUnscaled(Appear(from: 1.4f)),
+        Ui.Icon("aim2", Sprites.Named("sight_charged")).Sized(SightSize).Hidden()
+            .Holding(Bar("aim2", "sight_charge", Theme.Gold))
+            .PlayingUnscaled(Appear(from: 1.5f)),
+        Ui.Icon("aim3", Sprites.Named("sight_charged")).Sized(SightSize).Hidden()
+            .Holding(Bar("aim3", "sight_charge", Theme.Danger), Ui.Icon("prongs", Sprites.Named("sight_prongs")).PlayingUnscaled(Throb()))
+            .PlayingUnscaled(Appear(from: 1.5f).Roll("", (0, 45), (0.16f, 0, Ease.OutQuad))),
+        ChargeBurst());
 
     private static UiNode QuickSight() => Ui.Icon("aim0", Sprites.Named("sight_quick"))
         .Holding(Bar("aim0", "sight_charge", Theme.Gold))

@@ -64,7 +64,9 @@ public sealed class GameApplication : WzApplicationImp, IRunListener
         Login();
         RegisterLocalNotification();
         WzMoreGame.Instance.Fetch();
-        if (StartupScene.Length > 0)
+
+        // The level editor's scene is started by itself, and the first haptic pulse of its preview must not leave it.
+        if (StartupScene.Length > 0 && !Run.Switches.IsOn(GameSwitches.Editor))
             LoadingScene.GotoScene(StartupScene, "LoadingScene");
     }
 

@@ -122,7 +122,7 @@ public sealed partial class Bot
     {
         foreach (var share in s_pressSpots)
         {
-            if (game.Run.Ui.ElementsAt(share * game.Run.ScreenSize, _elements) is [{ Node.Name: "touch" }])
+            if (game.Run.Ui.ElementsAt(share * game.Run.ScreenSize, _elements) is [{ Node.Name: TouchPanel.DragAreaName }])
                 return share * game.Run.ScreenSize;
         }
 

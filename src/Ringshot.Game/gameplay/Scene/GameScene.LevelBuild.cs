@@ -126,7 +126,8 @@ public sealed partial class GameScene
         };
     }
 
-    private static string? TemplateOf(string kind) => kind switch
+    /// <summary>The template of the level object of a record's kind, or null for a record that is no level object.</summary>
+    public static string? TemplateOf(string kind) => kind switch
     {
         "Edit_Obstacle" => "Entities/Prefabs/Object/Object_Obstacle",
         "Edit_GoldTarget" => "Entities/Prefabs/Object/Object_GoldTarget",

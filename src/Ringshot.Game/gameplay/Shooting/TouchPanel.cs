@@ -8,6 +8,12 @@ public sealed partial class TouchPanel : EffectWidget
 {
     private const string TouchAreaName = "touch";
 
+    /// <summary>
+    /// The one element of the touch area that takes the pointer, whose presses go to the relay on "touch". A press counts only
+    /// where it lies under the pointer alone; the editor's preview asks the same of each step of a drag.
+    /// </summary>
+    public const string DragAreaName = "Text";
+
     /// <summary>The gun in the hand.</summary>
     [NotCopied] public SkinTemplate SkinTemp = null!;
 
@@ -96,7 +102,7 @@ public sealed partial class TouchPanel : EffectWidget
 
     public void OnMoustDown(PointerEvent pointer)
     {
-        if (Run.Ui.ElementsAt(pointer.Position, _touched) is not [{ Node.Name: TouchAreaName }])
+        if (Run.Ui.ElementsAt(pointer.Position, _touched) is not [{ Node.Name: DragAreaName }])
             return;
         PulseLightly();
         if (!IsCanTouch)

@@ -64,7 +64,7 @@ public sealed partial class Warhead
         ray = new Ray(RayOrigin, vector);
 
         // Without a level to give the depth axis, the hits stay as they come: nearest first.
-        var level = GameScene.instance?.Tran_ObjParent.IfAlive();
+        var level = Range?.Level.IfAlive() ?? GameScene.instance?.Tran_ObjParent.IfAlive();
         var path = new RayPath();
         foreach (var hit in HitsAlong(ray).OrderBy(hit => level?.ToLocalPoint(hit.Point).Z ?? hit.Distance))
         {
@@ -194,9 +194,9 @@ public sealed partial class Warhead
     private Vector3 TrajectoryStart()
     {
         var (scene, eye) = (GameScene.instance, CameraNode.Position);
-        if (!SkinTemp.IsSnipe && scene?.Obj_Muzzle.IfAlive() is { } muzzle)
+        if (!SkinTemp.IsSnipe && (Range is null ? scene?.Obj_Muzzle : Range.Muzzle).IfAlive() is { } muzzle)
             return muzzle.Position;
-        var aim = scene?.Obj_SightTager.IfAlive() is { } sight ? sight.Position - eye : StopVelocity;
+        var aim = (Range?.Sight ?? scene?.Obj_SightTager).IfAlive() is { } sight ? sight.Position - eye : StopVelocity;
         return eye + aim.Normalized() * 2 - Vector3.UnitY * 0.3f;
     }
 

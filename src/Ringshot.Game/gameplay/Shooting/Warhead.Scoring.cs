@@ -26,20 +26,26 @@ public sealed partial class Warhead
         var tuning = GameSetting.Instance;
         float distance = Vector3.Distance(hitPoint, tgPoint);
         int ring = IsGad || distance < tuning.One_Ring ? 1 : distance < tuning.Two_Ring ? 2 : distance < tuning.Three_Ring ? 3 : 4;
+
+        // The combo and its board belong to a game that is being played, and a shot at another range plays none.
+        if (Range is null)
+            CountCombo(ring);
+        PassingEffect.Show("tips/" + StringTemplate.TextOf(RingWordKeys[ring - 1]), tgPoint).GetBelow<Particles>()?.Play();
+        return ring;
+    }
+
+    private static void CountCombo(int ring)
+    {
         if (ring == 1)
         {
             GameArchives.ComboCount++;
-        }
-        else
-        {
-            if (GameArchives.ComboCount > 0)
-                GameArchives.SubmitTopScore(GameArchives.ComboBoard, GameArchives.ComboCount);
-            ReportCombo();
-            GameArchives.ComboCount = 0;
+            return;
         }
 
-        PassingEffect.Show("tips/" + StringTemplate.TextOf(RingWordKeys[ring - 1]), tgPoint).GetBelow<Particles>()?.Play();
-        return ring;
+        if (GameArchives.ComboCount > 0)
+            GameArchives.SubmitTopScore(GameArchives.ComboBoard, GameArchives.ComboCount);
+        ReportCombo();
+        GameArchives.ComboCount = 0;
     }
 
     private static void ReportCombo()
@@ -112,8 +118,12 @@ public sealed partial class Warhead
 
     private void Miss()
     {
-        ReportCombo();
-        GameArchives.ComboCount -= OldComboCount;
+        if (Range is null)
+        {
+            ReportCombo();
+            GameArchives.ComboCount -= OldComboCount;
+        }
+
         ED_OnMissTagert?.Invoke();
     }
 }

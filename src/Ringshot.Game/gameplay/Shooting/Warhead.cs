@@ -12,6 +12,12 @@ public sealed partial class Warhead : Component
     /// <summary>The gun, set before every shot.</summary>
     [NotCopied] public SkinTemplate SkinTemp = null!;
 
+    /// <summary>
+    /// Set before every shot that is fired outside the shooting scene, as the level editor's preview fires them: what the
+    /// scene would otherwise give. Such a shot breaks what it hits by the same rules, but keeps no combo.
+    /// </summary>
+    [NotCopied] public ShotRange? Range;
+
     /// <summary>Once, a second after the shot has ended.</summary>
     public ED_Void? ED_OnNoAmmo;
 
@@ -193,4 +199,10 @@ public sealed partial class Warhead : Component
         ShowTrail(null);
         PoolManager.Live.RecycleObj(Node);
     }
+
+    /// <summary>A place to shoot at that is not the shooting scene.</summary>
+    /// <param name="Level">The root of the level's objects, whose depth axis orders the hits.</param>
+    /// <param name="Muzzle">Where the gun's shots leave, if it has a muzzle.</param>
+    /// <param name="Sight">The point under the crosshair.</param>
+    public sealed record ShotRange(Node Level, Node? Muzzle, Node Sight);
 }
