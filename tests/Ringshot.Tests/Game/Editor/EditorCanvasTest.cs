@@ -34,10 +34,7 @@ public abstract class EditorCanvasTest : GameTest
     {
         Play.Start();
         Play.WaitFor(() => Run.Tree.Find(nameof(EditScene)) is not null && !LoadingScene.Loading, "the editor's scene");
-        // The editor's start-up makes the application object, which would otherwise lead into the shooting scene when a
-        // button makes it; the list that it opens is hidden while a canvas is open.
-        GameApplication.StartupScene = "";
-        _ = GameApplication.Instance;
+        // A list opens the canvas and hides itself meanwhile.
         Run.Tree.Find("Edit_MapLis")?.Active = false;
         Directory.CreateDirectory(MapConfig);
         Directory.CreateDirectory(MapBrief);
