@@ -98,6 +98,24 @@ public sealed class EditorCanvasTests : EditorCanvasTest
     }
 
     [Fact]
+    public void SaveAndCloseClosesOnceBothFilesAreWritten()
+    {
+        Open();
+        Play.Tap("test_2");
+        Play.Tap("Btn_close");
+        Play.Tap("CancelClose");
+        Assert.False(Play.IsShown("CloseTips"));
+        Play.Tap("Btn_close");
+        Play.Tap("SaveAgain");
+        Play.Wait(0.4f);
+        Assert.Equal((0, false), (Closes, File.Exists(LevelPath("level_9001"))));
+        Play.Wait(0.5f);
+        Assert.Equal(1, Closes);
+        Assert.True(File.Exists(LevelPath("level_9001")) && File.Exists(ThumbnailPath("level_9001")));
+        Assert.Contains("Edit_GoldTarget", SavedText());
+    }
+
+    [Fact]
     public void ThePaletteHasTwoPagesOfWhichOneIsShown()
     {
         Open();
