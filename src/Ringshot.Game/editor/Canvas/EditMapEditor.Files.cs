@@ -83,10 +83,13 @@ public sealed partial class EditMapEditor
     /// <exception cref="InvalidDataException">An object's record lacks a key that it can't do without.</exception>
     public void CreatePrefabForJson(JsonObject record)
     {
-        EditMoveTargetController? made = QvTools.JsonTryGetData(record, "name", "") switch
+        string name = QvTools.JsonTryGetData(record, "name", "");
+        if (name == "Edit_Guide")
+            SetGuide(QvTools.JsonTryGetData(record, "guide", 0) == 1);
+        else if (name == "Edit_Length")
+            LengthLoadJson(record);
+        EditMoveTargetController? made = name switch
         {
-            "Edit_Guide" => SetGuide(QvTools.JsonTryGetData(record, "guide", 0) == 1),
-            "Edit_Length" => LengthLoadJson(record),
             "Edit_Obstacle" => InstantiateEditObstacle(),
             "Edit_Target" => InstantiateEditTarget(),
             "Edit_GoldTarget" => InstantiateEditGoldTarget(),
@@ -109,13 +112,12 @@ public sealed partial class EditMapEditor
     }
 
     /// <summary>The three length values, into their inputs and fields.</summary>
-    public EditMoveTargetController? LengthLoadJson(JsonObject record)
+    public void LengthLoadJson(JsonObject record)
     {
         (oStar.Text, tStar.Text, sStar.Text) = (Value("one"), Value("two"), Value("three"));
         olength = EditorLis.TryNumber(oStar.Text, out float one) ? one : 0;
         tlength = EditorLis.TryNumber(tStar.Text, out float two) ? two : 0;
         slength = EditorLis.TryNumber(sStar.Text, out float three) ? three : 0;
-        return null;
 
         string Value(string key) => QvTools.JsonTryGetData(record, key, "");
     }
@@ -227,11 +229,10 @@ public sealed partial class EditMapEditor
         Notify($"{name} was not read in full: {reason}", failed: true);
     }
 
-    private EditMoveTargetController? SetGuide(bool isGuide)
+    private void SetGuide(bool isGuide)
     {
         IsGuide = isGuide;
         Node.Find("tager_guide")?.Active = isGuide;
-        return null;
     }
 
     private void WriteLevel(string name, string level, byte[] thumbnail)
