@@ -9,7 +9,9 @@ internal static class EditorContent
         LevelLists.Register(catalog);
         ScreenFrame.Register(catalog);
         RectangleGizmo.Register(catalog);
-        catalog.AddTemplate("UI/Prefabs/Edit/Edit_MapEditor", () => Ui.Box("Edit_MapEditor"));
+        EditCanvas.Register(catalog);
+        EditObjects.Register(catalog);
+        EditPanels.Register(catalog);
         PreviewPanel.Register(catalog);
     }
 }

@@ -1,0 +1,95 @@
+namespace Ringshot.Tests.Game;
+
+public sealed class EditorPropertyTests : EditorCanvasTest
+{
+    [Fact]
+    public void DepthFollowsEachKeyAndTheOtherValuesTheEndOfTheirEdit()
+    {
+        var canvas = Open();
+        Play.Tap("test_1");
+        var target = canvas.Lis_TagerData[0].Object!;
+        Play.Tap("EditorLis/Input_Angle_01");
+        Play.PressKey(Key.Control, Key.A);
+        Play.Type("1");
+        Assert.Equal(1, target.ObjZ);
+        Play.Type("5");
+        Assert.Equal((15f, 15f), (target.ObjZ, target.ScenePrefab.LocalPosition.Z));
+        Play.PressKey(Key.Enter);
+        Assert.Equal(("", "15"), (Play.Text("EditorLis/Input_Angle_01/Text"), Play.Text("EditorLis/Input_Angle_01/Placeholder")));
+
+        // The number fields take no letters, and the value stays as it was.
+        TypeInto("EditorLis/Input_Float_2", "2");
+        TypeInto("EditorLis/Input_Float_2", "x");
+        Assert.Equal((2f, "2"), (target.Interval, Play.Text("EditorLis/Input_Float_2/Text")));
+
+        Play.Tap("EditorLis/SetDirection_01");
+        Assert.Equal((1, "Yes"), (target.IsTarget, Play.Text("EditorLis/SetDirection_01/switch")));
+        Play.Tap("EditorLis/SetDirection_01");
+        Assert.Equal((-1, "No"), (target.IsTarget, Play.Text("EditorLis/SetDirection_01/switch")));
+    }
+
+    [Fact]
+    public void ASpinKeepsOnePointAtTheObjectAndHoldsTheObjectOnItsCircle()
+    {
+        var canvas = Open();
+        Play.Tap("test_1");
+        var target = canvas.Lis_TagerData[0].Object!;
+        TypeInto("EditorLis/Rotate_direction", "1");
+        Play.Tap("PointEditPanel/RightAdd");
+        TypeInto("EditorLis/Rotate_direction", "5");
+        var centre = Assert.Single(target.lis_TrackPoint);
+        Assert.Equal((new Vector3(0, 3, 10), 1f, 180), (centre.ObjTrack.LocalPosition, centre.StopTime, target.Track.Points.Count));
+        Assert.Equal(0.65f, centre.ObjTrack.LocalScale.X, 5);
+
+        target.ScenePrefab.LocalPosition = new Vector3(4, 3, 10);
+        Play.Wait(0.1f);
+        Near.Equal(new Vector3(1, 3, 10), target.ScenePrefab.LocalPosition);
+
+        TypeInto("EditorLis/Rotate_direction", "2.5");
+        Assert.Equal((0, false), (target.MoveType, target.Track.Node.Active));
+    }
+
+    [Fact]
+    public void TheShieldLevelMakesAndLetsGoOfPiecesWhichHaveNoShieldRowsOfTheirOwn()
+    {
+        var canvas = Open();
+        Play.Tap("test_1");
+        var target = canvas.Lis_TagerData[0].Object!;
+        TypeInto("EditorLis/Input_Float_4", "3");
+        Assert.Equal((3, 4), (target.Lis_sEditUnlock.Count, canvas.Lis_TagerData.Count));
+        Assert.True(target.IsSelect && target.Lis_sEditUnlock.TrueForAll(piece => !piece.IsSelect));
+        TypeInto("EditorLis/Input_Float_4", "1");
+        Assert.Equal((1, 2), (target.Lis_sEditUnlock.Count, canvas.Lis_TagerData.Count));
+        Assert.True(Play.IsShown("Edit_Target_0/p_shield_1"));
+
+        TypeInto("EditorLis/Input_Angle_01", "14");
+        Assert.Equal(14, target.Lis_sEditUnlock[0].ObjZ);
+        Play.Tap("Row_1");
+        Assert.True(Play.IsShown("EditorLis/SetFloat_2") && !Play.IsShown("EditorLis/SetFloat_3") && !Play.IsShown("EditorLis/SetFloat_4"));
+
+        Play.Tap("Row_0");
+        TypeInto("EditorLis/Input_Float_4", "0");
+        Play.Frame();
+        Assert.Equal((0, 1), (target.Lis_sEditUnlock.Count, canvas.Lis_TagerData.Count));
+        Assert.True(Play.IsShown("Edit_Target_0/p_shield_0") && !Play.IsShown("Edit_Target_0/p_shield_1"));
+
+        // Deleting the owner deletes its pieces' rows too.
+        TypeInto("EditorLis/Input_Float_4", "2");
+        Play.Tap("EditorLis/DestroyLine");
+        Assert.Empty(canvas.Lis_TagerData);
+    }
+
+    [Fact]
+    public void CentringAndMirroringMoveTheObjectAndNotItsTrack()
+    {
+        var canvas = Open();
+        Play.Tap("test_3");
+        var pitfall = canvas.Lis_TagerData[0].Object!;
+        pitfall.ScenePrefab.LocalPosition = new Vector3(2, 3, 10);
+        Play.Tap("EditorLis/Mirroring");
+        Assert.Equal(-2, pitfall.ScenePrefab.LocalPosition.X);
+        Play.Tap("EditorLis/Centered");
+        Assert.Equal(0, pitfall.ScenePrefab.LocalPosition.X);
+        Assert.Equal([-1f, 1f], pitfall.lis_TrackPoint.Select(point => point.ObjTrack.LocalPosition.X));
+    }
+}
