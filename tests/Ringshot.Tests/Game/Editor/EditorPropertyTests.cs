@@ -50,6 +50,27 @@ public sealed class EditorPropertyTests : EditorCanvasTest
     }
 
     [Fact]
+    public void ASpinThatIsReadOrCopiedKeepsItsPointsAndItsPointEditorAddsToThem()
+    {
+        Play.Start();
+        string spin = """{"name":"Edit_Target","objz":"10","movetype":"5","interval":"-1","delayed":"-1","istarger":"1","loadlevel":"0","shieldlevel":"-1","speed":"3","objname":"targetS","linepos":"0|3","unlock":[],"vec":"0|3|1.5|2|3|1|"}""";
+        Directory.CreateDirectory(MapConfig);
+        File.WriteAllText(LevelPath("level_9001"), "\uFEFF" + LevelFile.Seal($$"""{"root":[{{spin}}]}"""));
+        var canvas = Open();
+        Play.Tap("EditorLis/Copy");
+        foreach (string row in (string[])["Row_0", "Row_1"])
+        {
+            Play.Tap(row);
+            var edited = canvas.Lis_TagerData.Single(data => data.Object!.IsSelect).Object!;
+            Assert.Equal([1.5f, 1f], edited.lis_TrackPoint.Select(point => point.StopTime));
+            Play.Tap("PointEditPanel/RightAdd");
+            Assert.True(Play.IsShown("PointEditPanel"), $"{row} hid its point editor");
+            Assert.Equal([0f, 1f, 2f], edited.lis_TrackPoint.Select(point => point.ObjTrack.LocalPosition.X));
+            Assert.Equal((0, 180), (edited.SelectIndex, edited.Track.Points.Count));
+        }
+    }
+
+    [Fact]
     public void TheShieldLevelMakesAndLetsGoOfPiecesWhichHaveNoShieldRowsOfTheirOwn()
     {
         var canvas = Open();
