@@ -69,8 +69,10 @@ public abstract partial class EditMoveTargetController
             {
                 if (ED_OnTimeDoSomething?.Invoke() is not { } piece)
                     break;
-                piece.LoadJson(pieceRecord);
+
+                // It is the owner's before it is filled, so that a record that it can't read takes it down with its owner.
                 Lis_sEditUnlock.Add(piece);
+                piece.LoadJson(pieceRecord);
             }
         }
 
