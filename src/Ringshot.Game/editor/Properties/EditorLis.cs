@@ -198,5 +198,8 @@ public sealed class EditorLis : EffectWidget
         foreach (var row in shown)
             row?.Active = true;
         Node.Find("time")?.Active = false;
+
+        // A shield piece goes when its owner's shield level drops, so that the owner never writes a piece that was deleted.
+        Node.Find("DestroyLine")?.Active = EditorTypr != EditMapEditor.TagerType.Unlock;
     }
 }

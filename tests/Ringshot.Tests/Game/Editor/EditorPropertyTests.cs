@@ -88,6 +88,9 @@ public sealed class EditorPropertyTests : EditorCanvasTest
         Play.Tap("Row_1");
         Assert.True(Play.IsShown("EditorLis/SetFloat_2") && !Play.IsShown("EditorLis/SetFloat_3") && !Play.IsShown("EditorLis/SetFloat_4"));
 
+        // A piece can't be deleted on its own, which would leave it in its owner's record.
+        Assert.False(Play.CanTap("EditorLis/DestroyLine"));
+
         Play.Tap("Row_0");
         TypeInto("EditorLis/Input_Float_4", "0");
         Play.Frame();
