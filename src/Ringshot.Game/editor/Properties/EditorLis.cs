@@ -200,6 +200,8 @@ public sealed class EditorLis : EffectWidget
         Node.Find("time")?.Active = false;
 
         // A shield piece goes when its owner's shield level drops, so that the owner never writes a piece that was deleted.
-        Node.Find("DestroyLine")?.Active = EditorTypr != EditMapEditor.TagerType.Unlock;
+        bool isPiece = EditorTypr == EditMapEditor.TagerType.Unlock;
+        Node.Find("DestroyLine")?.Active = !isPiece;
+        Node.Find("pieceNote")?.Active = isPiece;
     }
 }

@@ -40,6 +40,7 @@ public sealed class EditorPropertyTests : EditorCanvasTest
         var centre = Assert.Single(target.lis_TrackPoint);
         Assert.Equal((new Vector3(0, 3, 10), 1f, 180), (centre.ObjTrack.LocalPosition, centre.StopTime, target.Track.Points.Count));
         Assert.Equal(0.65f, centre.ObjTrack.LocalScale.X, 5);
+        Assert.True(Play.IsShown("PointEditPanel/unit_radius") && !Play.IsShown("PointEditPanel/unit_seconds"));
 
         target.ScenePrefab.LocalPosition = new Vector3(4, 3, 10);
         Play.Wait(0.1f);
@@ -47,6 +48,7 @@ public sealed class EditorPropertyTests : EditorCanvasTest
 
         TypeInto("EditorLis/Rotate_direction", "2.5");
         Assert.Equal((0, false), (target.MoveType, target.Track.Node.Active));
+        Assert.True(Play.IsShown("PointEditPanel/unit_seconds") && !Play.IsShown("PointEditPanel/unit_radius"));
     }
 
     [Fact]
@@ -89,7 +91,7 @@ public sealed class EditorPropertyTests : EditorCanvasTest
         Assert.True(Play.IsShown("EditorLis/SetFloat_2") && !Play.IsShown("EditorLis/SetFloat_3") && !Play.IsShown("EditorLis/SetFloat_4"));
 
         // A piece can't be deleted on its own, which would leave it in its owner's record.
-        Assert.False(Play.CanTap("EditorLis/DestroyLine"));
+        Assert.True(!Play.CanTap("EditorLis/DestroyLine") && Play.IsShown("EditorLis/pieceNote"));
 
         Play.Tap("Row_0");
         TypeInto("EditorLis/Input_Float_4", "0");
