@@ -36,7 +36,9 @@ internal static class EditPanels
                 EditorLook.Button("Centered", Theme.Sky, "Centre", 112).Against(Anchor.Left),
                 EditorLook.Button("Mirroring", Theme.Sky, "Mirror", 112).Against(Anchor.Left, 120),
                 EditorLook.Button("Copy", Theme.Go, "Copy", 104).Against(Anchor.Left, 240),
-                EditorLook.Button("DestroyLine", Theme.Danger, "Delete object", 200).Against(Anchor.Right)).Sized(Inner, EditorLook.RowHeight + 8))
+                EditorLook.Button("DestroyLine", Theme.Danger, "Delete object", 200).Against(Anchor.Right)).Sized(Inner, EditorLook.RowHeight + 8),
+            EditorLook.Caption("pieceNote", "Lower the owner's shield level to remove it.", Theme.Caption.Left()).Tinted(Theme.Muted)
+                .Sized(Inner, 32).Hidden())
             .Against(Anchor.TopLeft, 16, -16);
         var card = EditorLook.Board("card", rows, EditorLook.Caption("time", "").Sized(10, 10).Hidden())
             .Filling(16, 16, 0, 0)
@@ -78,7 +80,7 @@ internal static class EditPanels
         return EditorLook.Row("LineWidth", "Line width", Inner, LabelWidth, slider).Hidden();
     }
 
-    // The label "time" names the point being edited; its stop time is in seconds.
+    // The label "time" names the point being edited. Its stop time is in seconds, or for a spin the radius of its circle.
     private static UiNode PointEditor()
     {
         var card = EditorLook.Board(
@@ -86,7 +88,8 @@ internal static class EditPanels
                 EditorLook.Caption("heading", "Track point", Theme.Caption.Left()).Tinted(Theme.Muted).AcrossTop(12, 28, sides: 16),
                 EditorLook.Caption("time", "0的停留时间").Against(Anchor.TopLeft, 16, -48).Sized(208, EditorLook.RowHeight),
                 EditorLook.Field("stopTime", 128, InputContent.Decimal).Against(Anchor.TopLeft, 232, -48),
-                EditorLook.Caption("unit", "seconds", Theme.Body.Left()).Tinted(Theme.Muted).Against(Anchor.TopLeft, 376, -48).Sized(136, EditorLook.RowHeight),
+                EditorLook.Caption("unit_seconds", "seconds", Theme.Body.Left()).Tinted(Theme.Muted).Against(Anchor.TopLeft, 376, -48).Sized(136, EditorLook.RowHeight),
+                EditorLook.Caption("unit_radius", "radius", Theme.Body.Left()).Tinted(Theme.Muted).Against(Anchor.TopLeft, 376, -48).Sized(136, EditorLook.RowHeight).Hidden(),
                 EditorLook.Button("LeftAdd", Theme.Sky, "+ Left", 144).Against(Anchor.BottomLeft, 16, 16),
                 EditorLook.Button("RightAdd", Theme.Sky, "+ Right", 144).Against(Anchor.BottomLeft, 168, 16),
                 EditorLook.Button("Destroy", Theme.Danger, "Delete point", 192).Against(Anchor.BottomLeft, 320, 16))

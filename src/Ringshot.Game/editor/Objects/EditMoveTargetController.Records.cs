@@ -34,7 +34,9 @@ public abstract partial class EditMoveTargetController
         sEditorLis?.UpdateLabelChangeInput01(ObjZ);
         Speed = Required(record, "speed", float.NaN);
         sEditorLis?.UpdateLabelChangeInput02(Speed);
-        OnChangeDirection(Required(record, "movetype", int.MinValue));
+        // The track comes from the record, so the move type is taken as it stands: a spin would start its track afresh.
+        MoveType = Required(record, "movetype", int.MinValue);
+        OnChangeDirection(MoveType);
         sEditorLis?.UpdateLabelDirection(Whole(MoveType));
         IsTarget = Required(record, "istarger", int.MinValue);
         sEditorLis?.SetDirection01(IsTarget);
@@ -67,8 +69,10 @@ public abstract partial class EditMoveTargetController
             {
                 if (ED_OnTimeDoSomething?.Invoke() is not { } piece)
                     break;
-                piece.LoadJson(pieceRecord);
+
+                // It is the owner's before it is filled, so that a record that it can't read takes it down with its owner.
                 Lis_sEditUnlock.Add(piece);
+                piece.LoadJson(pieceRecord);
             }
         }
 
@@ -93,6 +97,7 @@ public abstract partial class EditMoveTargetController
         foreach (var point in lis_TrackPoint)
             point.ObjTrack.Destroy();
         lis_TrackPoint.Clear();
+        (SelectIndex, SelectTrack) = (0, null);
         string[] items = vec.Split('|');
         for (int i = 0; i < items.Length - 1; i += 3)
         {

@@ -101,6 +101,13 @@ public abstract partial class EditMoveTargetController
         }
     }
 
+    /// <summary>The stop time of a spin's point is the radius of its circle, and the point editor says so.</summary>
+    private void ShowStopUnit()
+    {
+        sPointEditPanel.IfAlive()?.Find("unit_seconds")?.Active = !IsSpin;
+        sPointEditPanel.IfAlive()?.Find("unit_radius")?.Active = IsSpin;
+    }
+
     /// <summary>The delete button of the point editor is usable while there is more than one point.</summary>
     private void ShowCanDelete() => sPointEditPanel.IfAlive()?.Find("Destroy")?.Get<Button>()?.Interactable = lis_TrackPoint.Count > 1;
 
@@ -119,6 +126,7 @@ public abstract partial class EditMoveTargetController
         time = panel.Require<Label>("time");
         time.Text = "0的停留时间";
         ShowCanDelete();
+        ShowStopUnit();
     }
 
     /// <summary>Appends a point at a local place of the track, named after the object and its place in the list.</summary>

@@ -280,6 +280,7 @@ public abstract partial class EditMoveTargetController : Component
         }
 
         sEditorLis?.UpdateLabelDirection(Whole(moveType));
+        ShowStopUnit();
         UpdateLineRender();
     }
 

@@ -198,5 +198,10 @@ public sealed class EditorLis : EffectWidget
         foreach (var row in shown)
             row?.Active = true;
         Node.Find("time")?.Active = false;
+
+        // A shield piece goes when its owner's shield level drops, so that the owner never writes a piece that was deleted.
+        bool isPiece = EditorTypr == EditMapEditor.TagerType.Unlock;
+        Node.Find("DestroyLine")?.Active = !isPiece;
+        Node.Find("pieceNote")?.Active = isPiece;
     }
 }

@@ -40,6 +40,7 @@ public sealed class EditorPropertyTests : EditorCanvasTest
         var centre = Assert.Single(target.lis_TrackPoint);
         Assert.Equal((new Vector3(0, 3, 10), 1f, 180), (centre.ObjTrack.LocalPosition, centre.StopTime, target.Track.Points.Count));
         Assert.Equal(0.65f, centre.ObjTrack.LocalScale.X, 5);
+        Assert.True(Play.IsShown("PointEditPanel/unit_radius") && !Play.IsShown("PointEditPanel/unit_seconds"));
 
         target.ScenePrefab.LocalPosition = new Vector3(4, 3, 10);
         Play.Wait(0.1f);
@@ -47,6 +48,28 @@ public sealed class EditorPropertyTests : EditorCanvasTest
 
         TypeInto("EditorLis/Rotate_direction", "2.5");
         Assert.Equal((0, false), (target.MoveType, target.Track.Node.Active));
+        Assert.True(Play.IsShown("PointEditPanel/unit_seconds") && !Play.IsShown("PointEditPanel/unit_radius"));
+    }
+
+    [Fact]
+    public void ASpinThatIsReadOrCopiedKeepsItsPointsAndItsPointEditorAddsToThem()
+    {
+        Play.Start();
+        string spin = """{"name":"Edit_Target","objz":"10","movetype":"5","interval":"-1","delayed":"-1","istarger":"1","loadlevel":"0","shieldlevel":"-1","speed":"3","objname":"targetS","linepos":"0|3","unlock":[],"vec":"0|3|1.5|2|3|1|"}""";
+        Directory.CreateDirectory(MapConfig);
+        File.WriteAllText(LevelPath("level_9001"), "\uFEFF" + LevelFile.Seal($$"""{"root":[{{spin}}]}"""));
+        var canvas = Open();
+        Play.Tap("EditorLis/Copy");
+        foreach (string row in (string[])["Row_0", "Row_1"])
+        {
+            Play.Tap(row);
+            var edited = canvas.Lis_TagerData.Single(data => data.Object!.IsSelect).Object!;
+            Assert.Equal([1.5f, 1f], edited.lis_TrackPoint.Select(point => point.StopTime));
+            Play.Tap("PointEditPanel/RightAdd");
+            Assert.True(Play.IsShown("PointEditPanel"), $"{row} hid its point editor");
+            Assert.Equal([0f, 1f, 2f], edited.lis_TrackPoint.Select(point => point.ObjTrack.LocalPosition.X));
+            Assert.Equal((0, 180), (edited.SelectIndex, edited.Track.Points.Count));
+        }
     }
 
     [Fact]
@@ -66,6 +89,9 @@ public sealed class EditorPropertyTests : EditorCanvasTest
         Assert.Equal(14, target.Lis_sEditUnlock[0].ObjZ);
         Play.Tap("Row_1");
         Assert.True(Play.IsShown("EditorLis/SetFloat_2") && !Play.IsShown("EditorLis/SetFloat_3") && !Play.IsShown("EditorLis/SetFloat_4"));
+
+        // A piece can't be deleted on its own, which would leave it in its owner's record.
+        Assert.True(!Play.CanTap("EditorLis/DestroyLine") && Play.IsShown("EditorLis/pieceNote"));
 
         Play.Tap("Row_0");
         TypeInto("EditorLis/Input_Float_4", "0");

@@ -41,6 +41,7 @@ public sealed class EditorSafetyTests : EditorCanvasTest
     [InlineData("garbage", 0)]
     [InlineData("""{"root":[{"name":"Edit_Guide","guide":"1"}""", 0)]
     [InlineData("""{"root":[{"name":"Edit_Obstacle","objz":"10","movetype":"0","istarger":"-1","speed":"0","objname":"brickS","linepos":"1|2","vec":""},{"name":"Edit_Target","objz":"10","movetype":"0","istarger":"1","speed":"0","objname":"targetS","vec":""}]}""", 1)]
+    [InlineData("""{"root":[{"name":"Edit_Obstacle","objz":"10","movetype":"0","istarger":"-1","speed":"0","objname":"brickS","linepos":"1|2","vec":""},{"name":"Edit_Target","objz":"10","movetype":"0","istarger":"1","speed":"0","objname":"targetS","linepos":"0|3","unlock":[{"name":"Edit_Unlock","objz":"10","movetype":"0","istarger":"-1","speed":"0","objname":"unlockS","linepos":"0|1","vec":""},{"name":"Edit_Unlock","objz":"10"}],"vec":""}]}""", 1)]
     public void AFileThatIsNotReadInFullIsKeptAsideBeforeASaveReplacesIt(string plainText, int built)
     {
         Play.Start();
