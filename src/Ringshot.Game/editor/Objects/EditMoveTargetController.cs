@@ -12,6 +12,9 @@ public abstract partial class EditMoveTargetController : Component
     public const string ShieldTemplate = "Entities/Prefabs/Edit/Edit_Shield";
     public const string PointEditTemplate = "UI/Prefabs/Edit/PointEditPanel";
 
+    /// <summary>The most pieces that a shield is given. The file has no bound, but no level wants more.</summary>
+    public const int MostShieldPieces = 100;
+
     private const float PieceSpacing = 1.5f;
     private const float PieceDrop = 2;
 
@@ -233,6 +236,14 @@ public abstract partial class EditMoveTargetController : Component
     /// <summary>A new shield level: a marker for 0 or more, and for 1 or more that many pieces.</summary>
     public virtual void OnChanged_Float_4(float b)
     {
+        // A slip of the keyboard would otherwise make the editor build pieces for minutes, or wrap round to a negative level.
+        if (b > MostShieldPieces)
+        {
+            Run.Log.Warning($"A shield has at most {MostShieldPieces.ToString(CultureInfo.InvariantCulture)} pieces.");
+            sEditorLis?.UpdateLabel_Float_4(Whole(ShieldLevel));
+            return;
+        }
+
         int level = (int)b;
         sEditorLis?.UpdateLabel_Float_4(Whole(level));
         if (level == ShieldLevel)

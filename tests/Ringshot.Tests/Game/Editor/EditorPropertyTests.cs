@@ -85,6 +85,10 @@ public sealed class EditorPropertyTests : EditorCanvasTest
         Assert.Equal((1, 2), (target.Lis_sEditUnlock.Count, canvas.Lis_TagerData.Count));
         Assert.True(Play.IsShown("Edit_Target_0/p_shield_1"));
 
+        // A slip of the keyboard neither builds pieces for ever nor wraps round to a level below 0.
+        TypeInto("EditorLis/Input_Float_4", "10000000000");
+        Assert.Equal((1, 1, 2), (target.ShieldLevel, target.Lis_sEditUnlock.Count, canvas.Lis_TagerData.Count));
+
         TypeInto("EditorLis/Input_Angle_01", "14");
         Assert.Equal(14, target.Lis_sEditUnlock[0].ObjZ);
         Play.Tap("Row_1");
