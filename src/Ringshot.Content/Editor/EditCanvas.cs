@@ -130,14 +130,17 @@ internal static class EditCanvas
             .Against(Anchor.Top, 0, -(ToolbarHeight + 16));
     }
 
-    /// <summary>What a save did: a green line when it was written, a red one when it was not.</summary>
+    /// <summary>
+    /// What a save did: a green line when it was written, a red one when it was not. It stands above the track point's editor,
+    /// whose fields it would cover for as long as it is shown.
+    /// </summary>
     private static UiNode Notice() => Ui.Box(
             "Notice",
             Ui.Plate("saved", Theme.Go, Theme.ControlRadius),
             Ui.Plate("failed", Theme.Danger, Theme.ControlRadius).Hidden(),
             Ui.Text("Text", Theme.Body.Outlined() with { Size = 26 }).Filling(16, 0, 16, 0))
         .Sized(680, EditorLook.RowHeight)
-        .Against(Anchor.Bottom, 0, 152);
+        .Against(Anchor.Bottom, 0, 248);
 
     private static UiNode CloseBox()
     {

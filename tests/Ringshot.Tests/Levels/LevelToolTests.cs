@@ -9,6 +9,17 @@ public sealed class LevelToolTests : IDisposable
 
     private readonly TemporaryFolder _assets = new();
 
+    // The tool reads the levels that a course keeps as the editor saved them, so the folder holds a file for each, as the
+    // shipped one does.
+    public LevelToolTests()
+    {
+        foreach (string path in ShippedFiles.Kept)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_assets.PathOf(path))!);
+            File.WriteAllBytes(_assets.PathOf(path), Sealed(new LevelRecord()));
+        }
+    }
+
     public void Dispose() => _assets.Dispose();
 
     [Fact]
@@ -21,7 +32,7 @@ public sealed class LevelToolTests : IDisposable
         Assert.True(File.Exists(_assets.PathOf("tables/MapTemplate.tsv")) && File.Exists(_assets.PathOf("levels/MapConfig/hel_1015.json")));
 
         // As the editor saves: the level, and then its picture.
-        var saved = "\uFEFF"u8.ToArray().Concat(System.Text.Encoding.UTF8.GetBytes(LevelFile.Seal(LevelText.Of(new LevelRecord()), Key))).ToArray();
+        var saved = Sealed(new LevelRecord());
         File.WriteAllBytes(level, saved);
         Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
         File.WriteAllBytes(picture, [1]);
@@ -38,6 +49,10 @@ public sealed class LevelToolTests : IDisposable
         Assert.Equal(0, Run(out _));
         Assert.NotEqual(saved, File.ReadAllBytes(level));
     }
+
+    /// <summary>A level file as the editor saves it.</summary>
+    private static byte[] Sealed(LevelRecord level) =>
+        [.. "\uFEFF"u8, .. System.Text.Encoding.UTF8.GetBytes(LevelFile.Seal(LevelText.Of(level), Key))];
 
     private int Run(out string errors)
     {

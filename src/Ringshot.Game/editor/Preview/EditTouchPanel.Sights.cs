@@ -57,6 +57,9 @@ public sealed partial class EditTouchPanel
         var camera = MainCamera;
         Run.Tweens.Kill(camera);
 
+        // The swell of a short press would otherwise go on after the crosshair's way back, and leave it swollen.
+        Run.Tweens.Kill(sImage);
+
         camera.Node.TweenLocalRotation(Quaternion.Identity, ResetTime).WithDelay(ResetDelay).WithId(camera);
         camera.TweenFieldOfView(RestingFieldOfView, ResetTime).WithDelay(ResetDelay).WithId(camera);
         sImage.TweenScale(1, SightResetTime).WithDelay(ResetDelay).WithId(sImage);

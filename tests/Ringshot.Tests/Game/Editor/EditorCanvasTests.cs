@@ -90,7 +90,7 @@ public sealed class EditorCanvasTests : EditorCanvasTest
         var preview = Assert.IsType<EditPreview>(canvas.sEditPreview);
         Assert.Equal((canvas.GetJson(), false), (preview.json, preview.IsSave));
         Assert.False(Play.IsShown("Toolbar") || canvas.Tran_Art.Active || frame.Active);
-        preview.EventEndPreviwe!();
+        Play.Tap("Btn_EndPreview");
         Play.Frame();
         Assert.True(Play.IsShown("Toolbar") && canvas.Tran_Art.Active && frame.Active && !preview.IsAlive);
         Play.Tap("Btn_Adaptive");

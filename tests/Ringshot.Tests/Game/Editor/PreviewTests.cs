@@ -172,6 +172,9 @@ public sealed class PreviewTests : GameTest
             Play.Release(Centre);
             Play.Wait(1);
             Assert.Equal(grade, _fired[^1]);
+
+            // However early the shot, the crosshair's swell ends with it, and the next press begins at rest.
+            Assert.Equal(1, Panel.Node.Require("Image").LocalScale.X, 0.001f);
         }
 
         Assert.Equal(4, _fired.Count);
