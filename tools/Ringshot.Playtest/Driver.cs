@@ -165,6 +165,28 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>Runs steps, and returns the warnings that they logged: the editor's refusals of what a developer typed.</summary>
+    public List<LogEntry> Warned(Action steps)
+    {
+        var warnings = new List<LogEntry>();
+        void Note(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry);
+        }
+
+        Logged += Note;
+        try
+        {
+            steps();
+            return warnings;
+        }
+        finally
+        {
+            Logged -= Note;
+        }
+    }
+
     /// <summary>The exception with which a step fails: the reason, and what is on screen.</summary>
     public PlaytestException Failure(string reason, Exception? cause = null) =>
         new(_host is null ? reason : $"{reason}\nOn screen:\n{ShownTree(brief: true)}", cause);

@@ -127,7 +127,7 @@ public abstract class EditLevelList<TRow> : Component
     {
         if (MapConfig.Length == 0 || MapBrief.Length == 0)
         {
-            Run.Log.Error("请输入路径");
+            Run.Log.Warning("请输入路径");
             return;
         }
 
@@ -148,7 +148,7 @@ public abstract class EditLevelList<TRow> : Component
         if (text.Length == 0)
         {
             input.Text = path;
-            Run.Log.Error("请输入有效路径");
+            Run.Log.Warning("请输入有效路径");
             return;
         }
 
@@ -161,7 +161,7 @@ public abstract class EditLevelList<TRow> : Component
         catch (Exception failure) when (Files.IsFailure(failure) || failure is ArgumentException)
         {
             // Nothing is kept of a folder that can't hold the files.
-            Run.Log.Error($"The folder \"{text}\" can't hold the levels: {failure.Message}");
+            Run.Log.Warning($"The folder \"{text}\" can't hold the levels: {failure.Message}");
             input.Text = Folders.Entered;
             return;
         }

@@ -303,7 +303,7 @@ public abstract partial class EditMoveTargetController : Component
     {
         if (!IsModelName(name) || Run.Resources.Load<Template>(PoolManager.FolderOf(PoolType.Object) + ModelPath(name)) is null)
         {
-            Run.Log.Error("没有" + ObjectPath + name + "这个物体");
+            Run.Log.Warning("没有" + ObjectPath + name + "这个物体");
             return;
         }
 

@@ -73,7 +73,7 @@ public sealed class EditorSafetyTests : EditorCanvasTest
         Play.Tap("test_0");
         var obstacle = canvas.Lis_TagerData[0].Object!;
         var model = obstacle.LoadObject;
-        var errors = Play.ExpectingErrors(() => TypeInto("EditorLis/Object_Name", name));
+        var errors = Play.Warned(() => TypeInto("EditorLis/Object_Name", name));
         Assert.Equal("没有brick/" + name + "这个物体", Assert.Single(errors).Message);
         Assert.Equal(("brickS", model), (obstacle.ObjectName, obstacle.LoadObject));
         Assert.True(model!.IsAlive);
@@ -88,7 +88,7 @@ public sealed class EditorSafetyTests : EditorCanvasTest
         Directory.CreateDirectory(MapConfig);
         File.WriteAllText(LevelPath("level_9001"), "\uFEFF" + LevelFile.Seal(level));
         EditMapEditor? canvas = null;
-        var errors = Play.ExpectingErrors(() => canvas = Open());
+        var errors = Play.Warned(() => canvas = Open());
         Assert.Equal("没有brick/glassS这个物体", Assert.Single(errors).Message);
         Assert.Null(canvas!.Lis_TagerData[0].Object!.LoadObject);
         Save();

@@ -61,7 +61,7 @@ public sealed class LevelListTests : GameTest
 
         // The frame of the phone's screen, as the canvas shows it, lets the pointer through.
         Run.Tree.Find("Canvas")!.Child(EditScene.AdaptiveName)!.Active = true;
-        var errors = Play.ExpectingErrors(() => Play.Tap("1003"));
+        var errors = Play.Warned(() => Play.Tap("1003"));
         Assert.Equal(["请输入路径"], errors.Select(error => error.Message));
         Assert.False(Play.IsShown("Edit_MapEditor"));
 
@@ -96,7 +96,7 @@ public sealed class LevelListTests : GameTest
         Assert.False(Directory.Exists(folder));
 
         Play.Tap("InputPath");
-        var errors = Play.ExpectingErrors(() =>
+        var errors = Play.Warned(() =>
         {
             Play.PressKey(Key.Control, Key.A);
             Play.PressKey(Key.Backspace);
@@ -117,7 +117,7 @@ public sealed class LevelListTests : GameTest
         string blocked = _folder.PathOf("file");
         File.WriteAllText(blocked, "");
 
-        var errors = Play.ExpectingErrors(() => EnterFolder(blocked));
+        var errors = Play.Warned(() => EnterFolder(blocked));
 
         Assert.Single(errors);
         Assert.Equal(("", "", ""), (EditMapLis.MapConfig, Play.Stored(EditMapLis.PathKey), Play.Text("InputPath/Text")));
