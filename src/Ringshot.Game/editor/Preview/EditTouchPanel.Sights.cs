@@ -7,8 +7,6 @@ public sealed partial class EditTouchPanel
     private const int TopGrade = 2;
     private const int Grades = TopGrade + 1;
 
-    /// <summary>How far from the middle, in canvas units, the crosshair tilts the camera fully.</summary>
-    private const float FullTiltOffset = 200;
 
     private const float RestingFieldOfView = 60;
     private const float ZoomedSightScale = 1.5f;
@@ -76,7 +74,7 @@ public sealed partial class EditTouchPanel
         {
             StartScreenPoint = screenPoint;
             PlaceCrosshair(screenPoint);
-            PlaceTager(camera.ScreenRay(screenPoint));
+            AimView.PlaceTager(camera.ScreenRay(screenPoint), Tager);
         }
     }
 
@@ -109,15 +107,6 @@ public sealed partial class EditTouchPanel
         Run.Tweens.Between(0, 1, SkinTemp.IntervalTime / 1000f, fill => bar.FillAmount = fill)
             .WithEase(Ease.Linear)
             .OwnedBy(bar);
-    }
-
-    /// <summary>Turns the camera toward the crosshair, up to the tuning's angle at 200 canvas units from the middle.</summary>
-    private void TiltCamera()
-    {
-        var (tuning, camera) = (GameSetting.Instance, MainCamera.Node);
-        var tilt = Vector2.Clamp(sImage.AnchoredPosition / FullTiltOffset, -Vector2.One, Vector2.One) * tuning.CamareMaxAngle;
-        float share = MathF.Min(Time.FixedStep * tuning.CamareSmoothFactor, 1);
-        camera.LocalRotation = Quaternion.Lerp(camera.LocalRotation, Rotations.Euler(-tilt.Y, tilt.X, 0), share);
     }
 
     /// <param name="ProgressBar">The bar that fills as the grade charges.</param>

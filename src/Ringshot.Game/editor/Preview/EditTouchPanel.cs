@@ -7,7 +7,6 @@ namespace Ringshot.Game;
 public sealed partial class EditTouchPanel : EffectWidget
 {
     private const string TouchAreaName = "touch";
-    private const float AimReach = 200;
 
     /// <summary>The gun; set by the preview.</summary>
     [NotCopied] public SkinTemplate SkinTemp = null!;
@@ -114,7 +113,7 @@ public sealed partial class EditTouchPanel : EffectWidget
     protected override void OnPhysicsStep()
     {
         if (IsMoustDown)
-            TiltCamera();
+            AimView.TiltCamera(MainCamera.Node, sImage.AnchoredPosition, Time.FixedStep);
     }
 
     protected override void OnDestroy()
@@ -130,19 +129,7 @@ public sealed partial class EditTouchPanel : EffectWidget
     }
 
     /// <summary>Moves the aim point to the first surface under the crosshair, and tells where the backdrop is there.</summary>
-    private void Aim()
-    {
-        var ray = MainCamera.ScreenRay(StartScreenPoint);
-        PlaceTager(ray);
-        if (Run.Physics.Cast(ray, out var backdrop, AimReach, LayerMask.Of(Layers.Backdrop)))
-            ED_OnTouchMove?.Invoke(backdrop.Point);
-    }
-
-    private void PlaceTager(Ray ray)
-    {
-        if (Tager.Exists() && Run.Physics.Cast(ray, out var surface, AimReach))
-            Tager.Position = surface.Point;
-    }
+    private void Aim() => AimView.Aim(MainCamera.ScreenRay(StartScreenPoint), Tager, ED_OnTouchMove);
 
     private void PlaceCrosshair(Vector2 screenPoint) => sImage.AnchoredPosition = GuiDrag.PositionConvert(Node, screenPoint);
 }

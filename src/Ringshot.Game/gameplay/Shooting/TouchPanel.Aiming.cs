@@ -3,11 +3,6 @@ namespace Ringshot.Game;
 // The crosshair's place, and the camera and gun that follow it.
 public sealed partial class TouchPanel
 {
-    private const float AimReach = 200;
-
-    /// <summary>How far from the middle, in canvas units, the crosshair tilts the camera fully.</summary>
-    private const float FullTiltOffset = 200;
-
     private const float ResetTime = 0.1f;
     private const float RestingFieldOfView = 60;
     private const float ZoomedSightScale = 1.5f;
@@ -43,7 +38,7 @@ public sealed partial class TouchPanel
         Sp_Gunsight.TweenScale(1, ResetTime);
         var homing = Run.Tweens.To(() => StartScreenPoint, MoveCrosshair, ScreenCentre, ResetTime)
             .OwnedBy(this)
-            .OnUpdate(() => PlaceTager(camera.ScreenRay(StartScreenPoint)))
+            .OnUpdate(() => AimView.PlaceTager(camera.ScreenRay(StartScreenPoint), Tager))
             .OnComplete(() => (IsReseting, sGuiEvent.Node.Active) = (false, true));
         if (Tager is not null)
             homing.WithId(Tager);
@@ -56,7 +51,7 @@ public sealed partial class TouchPanel
     {
         if (!IsMoustDown)
             return;
-        TiltCamera();
+        AimView.TiltCamera(MainCamera.Node, Sp_Gunsight.AnchoredPosition, Time.FixedStep);
         AimGun();
     }
 
@@ -66,27 +61,7 @@ public sealed partial class TouchPanel
         Sp_Gunsight.AnchoredPosition = GuiDrag.PositionConvert(Node, screenPoint);
     }
 
-    private void TiltCamera()
-    {
-        var (tuning, camera) = (GameSetting.Instance, MainCamera.Node);
-        var tilt = Vector2.Clamp(Sp_Gunsight.AnchoredPosition / FullTiltOffset, -Vector2.One, Vector2.One) * tuning.CamareMaxAngle;
-        float share = MathF.Min(Time.FixedStep * tuning.CamareSmoothFactor, 1);
-        camera.LocalRotation = Quaternion.Lerp(camera.LocalRotation, Rotations.Euler(-tilt.Y, tilt.X, 0), share);
-    }
-
-    private void AimGun()
-    {
-        var ray = MainCamera.ScreenRay(StartScreenPoint);
-        PlaceTager(ray);
-        if (Run.Physics.Cast(ray, out var backdrop, AimReach, LayerMask.Of(Layers.Backdrop)))
-            ED_OnTouchMove?.Invoke(backdrop.Point);
-    }
-
-    private void PlaceTager(Ray ray)
-    {
-        if (Tager.Exists() && Run.Physics.Cast(ray, out var surface, AimReach))
-            Tager.Position = surface.Point;
-    }
+    private void AimGun() => AimView.Aim(MainCamera.ScreenRay(StartScreenPoint), Tager, ED_OnTouchMove);
 
     private void StopViewTweens()
     {
