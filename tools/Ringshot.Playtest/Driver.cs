@@ -35,7 +35,7 @@ public sealed partial class Driver : IDisposable
         _options = options ?? new DriverOptions();
         _calendar = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(_options.Now, DateTimeKind.Utc)));
         _temporaryData = _options.DataPath is null ? Directory.CreateTempSubdirectory("ringshot-playtest-") : null;
-        DataPath = _options.DataPath ?? _temporaryData!.FullName;
+        DataPath = Path.GetFullPath(_options.DataPath ?? _temporaryData!.FullName);
     }
 
     /// <summary>Raised for each run before its first scene is loaded: the moment to listen for its events.</summary>

@@ -23,6 +23,7 @@ public sealed class Monkey
     private readonly RandomSource _random;
     private readonly (int Weight, Action Do)[] _acts;
     private readonly Queue<string> _lastActs = new();
+    private readonly bool _inEditor;
 
     /// <summary>The times that the game has switched to each mode, and that the bot got back to clearing a level from each.</summary>
     private readonly Dictionary<GameScene.GameMode, int> _entries = [], _proofs = [];
@@ -30,9 +31,10 @@ public sealed class Monkey
     private (GameScene? Scene, GameScene.GameMode Mode) _lastSeen;
     private int _actCount;
 
-    public Monkey(Driver game, int seed)
+    /// <param name="inEditor">The game is started in the level editor.</param>
+    public Monkey(Driver game, int seed, bool inEditor = false)
     {
-        (_game, _random) = (game, new RandomSource(seed));
+        (_game, _random, _inEditor) = (game, new RandomSource(seed), inEditor);
         _acts =
         [
             (50, TapControl),
@@ -71,7 +73,7 @@ public sealed class Monkey
     public static void Run(DriverOptions options, TimeSpan time, TextWriter output)
     {
         using var game = new Driver(options);
-        var monkey = new Monkey(game, options.Seed);
+        var monkey = new Monkey(game, options.Seed, inEditor: options.Editor is not null);
         try
         {
             monkey.Play(time);
@@ -94,6 +96,8 @@ public sealed class Monkey
     {
         try
         {
+            if (_inEditor)
+                PrepareEditor();
             _game.Start();
             for (var end = _game.Played + time; _game.Played < end; _actCount++)
             {
@@ -107,6 +111,19 @@ public sealed class Monkey
         {
             throw new PlaytestException($"{failure.Message}\nThe last acts:\n{string.Join('\n', _lastActs)}", failure);
         }
+    }
+
+    /// <summary>
+    /// Gives the editor's lists a folder, so that a tap on a level opens it, and has a folder typed at random land in the data
+    /// folder and not in the one that the monkey was started from.
+    /// </summary>
+    private void PrepareEditor()
+    {
+        string folder = Path.Join(_game.DataPath, "levels");
+        Directory.CreateDirectory(Path.Join(folder, "MapConfig"));
+        Directory.CreateDirectory(Path.Join(folder, "MapBrief"));
+        _game.Set(EditMapLis.PathKey, folder);
+        Directory.SetCurrentDirectory(_game.DataPath);
     }
 
     private static string CommandLine(DriverOptions options, TimeSpan time) =>
