@@ -2,6 +2,7 @@ using Ringshot.Content.Data;
 using Ringshot.Content.Editor;
 using Ringshot.Content.Effects;
 using Ringshot.Content.Guns;
+using Ringshot.Content.Idle;
 using Ringshot.Content.Maps;
 using Ringshot.Content.Models;
 using Ringshot.Content.Panels;
@@ -69,6 +70,7 @@ public static class GameContent
         ServiceViews.Register(catalog);
         ShootingScene.Register(catalog);
         EditorContent.Register(catalog);
+        IdleContent.Register(catalog);
         return catalog;
     }
 }
