@@ -24,6 +24,11 @@ public static class SoundBook
         Add("GiftPop", GiftSounds.Pop, loudness: 0.8f);
         Add("GiftFanfare", GiftSounds.Fanfare, loudness: 0.8f);
         Add("SignStamp", GiftSounds.Stamp, loudness: 0.9f);
+        Add("IdleMerging", IdleSounds.Merging, loudness: 0.6f);
+        Add("IdleMerge", IdleSounds.Merge, loudness: 0.7f);
+        Add("IdleDelete", IdleSounds.Delete, loudness: 0.8f);
+        Add("IdleOpen", IdleSounds.Open, loudness: 0.8f);
+        Add("IdleLevelUp", IdleSounds.LevelUp, loudness: 0.8f);
         Add("Slump", LossSounds.Slump, loudness: 0.8f);
         Add("Rain", StageSounds.Rain, loudness: 0.3f);
         Add("ModeTurn", ModeSounds.Turn, loudness: 0.6f);
