@@ -45,7 +45,6 @@ internal static class BoardPieces
             .Fade("tx_popup_earnings", (0, 1), (0.6f, 1), (0.9f, 0));
         return Ui.Box(
                 "ParkingPlane",
-                Icon("shadow", Shapes.Disc).Sized(112, 28).At(Anchor.Bottom, 0, 12).Tinted(Theme.Ink.WithAlpha(0.3f)),
                 Icon("sp_Icon", null).Sized(Side - 16),
                 Icon("Item1", null).Sized(Side - 16).Hidden(),
                 Icon("Item2", null).Sized(Side - 16).Hidden(),

@@ -12,13 +12,13 @@ internal static class HubPanel
     /// From one place's centre to the next. A canvas unit is 1/640 of a world unit, so the board's drop distances (0.12 to a
     /// place, 0.15 to a twin) come to 77 and 96 units: a plane lands where it is let go, and never on two places at once.
     /// </summary>
-    public const float PlaceStep = 164;
+    public const float PlaceStep = 160;
 
     public const float PlaceSide = 148;
 
     private const int Columns = 4;
-    private const float BoardY = 40;
-    private const float BarHeight = 196;
+    private const float BoardY = -50;
+    private const float BarHeight = 184;
 
     private static readonly Color Tarmac = Color.Hex(0x4E5A78);
 
@@ -73,9 +73,9 @@ internal static class HubPanel
     /// <summary>The player's level with its experience bar, whose full width is the bar's.</summary>
     private static UiNode Level() => Group(
         "level",
-        Disc("badge", Theme.Go, 72).At(Anchor.Left, 36, 0).Holding(Text("levelTxt", Theme.Bold.Outlined())),
-        Plate("track", Theme.Ink, 14).Sized(ParkingLevel.BarWidth + 12, 28).At(Anchor.Left, 76, 0).Holding(
-            Plate("levelProgress", Theme.Gold, 10).Sized(0, 18).At(Anchor.Left, 6, 0).Change(bar => bar.Pivot = new Vector2(0, 0.5f))))
+        Plate("track", Theme.Ink, 14).Sized(ParkingLevel.BarWidth + 12, 28).At(Anchor.Left, 64 + (ParkingLevel.BarWidth + 12) / 2, 0).Holding(
+            Plate("levelProgress", Theme.Gold, 10).Sized(0, 18).At(Anchor.Left, 6, 0).Change(bar => bar.Pivot = new Vector2(0, 0.5f))),
+        InkedPlate("badge", Theme.Go, 36).Sized(72).At(Anchor.Left, 36, 0).Holding(Text("levelTxt", Theme.Bold.Outlined())))
         .Sized(248, 72)
         .With(new ParkingLevel());
 
@@ -131,7 +131,7 @@ internal static class HubPanel
             Mode("btn_bountymode", "tx_bountymode", Theme.Gold, "mode_bounty", "@4767", lockable: true),
             Mode("btn_hellmode", "tx_hellmode", Theme.Danger, "mode_hell", "@4768", lockable: true))
         .Sized(688, 124)
-        .At(Anchor.Bottom, 0, BarHeight + 84);
+        .At(Anchor.Bottom, 0, BarHeight + 72);
 
     private static UiNode Mode(string name, string label, Color color, string icon, string title, bool lockable)
     {
@@ -149,7 +149,7 @@ internal static class HubPanel
     private static UiNode BottomBar() => Box(
             "down",
             Plate("bar", Theme.Ink.WithAlpha(0.72f), 0),
-            InkedPlate("binPlate", Theme.Muted, 40).Sized(136).At(Anchor.Left, 110, 0)
+            InkedPlate("binPlate", Theme.Muted, 40).Sized(136).At(Anchor.Left, 110, 24)
                 .Holding(Box("deleteBin").Sized(120).Holding(Icon("icon", "idle_bin", 96))),
             Button(
                     "btn_buy",
@@ -158,17 +158,16 @@ internal static class HubPanel
                     Row("price", 6, Icon("coin", "silver", 44), Text("tx_buyPrice", Theme.Bold.Outlined().Left()).Sized(170, 56))
                         .Filling(120, 0, 16, 0))
                 .Sized(360, 120)
-                .At(Anchor.Center, 60, 0))
+                .At(Anchor.Center, 60, 24))
         .AcrossBottom(0, BarHeight)
         .Playing(new Clip("idle"), new Clip("Delete", 0.35f)
-            .Move("binPlate", (0, new Vector3(110, 0, 0)), (0.35f, new Vector3(110, 0, 0)))
             .Roll("binPlate", (0, 0), (0.07f, 12), (0.14f, -12), (0.21f, 8), (0.28f, -6), (0.35f, 0))
             .Scale("binPlate", (0, 1), (0.1f, 1.15f), (0.35f, 1, Ease.OutBack)));
 
     /// <summary>The tutorial's hands: one on a second buy button that covers the real one, one showing a merge.</summary>
     private static UiNode Guides()
     {
-        var buyAt = new Vector2(60, BarHeight / 2 - 640);
+        var buyAt = new Vector2(60, BarHeight / 2 + 24 - 640);
         var hand = Icon("hand", "idle_hand", 96).With(new Group());
         var buy = Box(
                 "buyGuide",
