@@ -164,13 +164,11 @@ public sealed partial class ParkingController
         return true;
     }
 
-    /// <summary>Gives a plane that a rewarded advert paid for. On a board that filled meanwhile it waits for a place.</summary>
-    public void CheckAndSpawnNewPlaneByAds(int level, bool hasBox)
-    {
-        if (parkingManager.GetEmptyPlace() is null)
-            PopupTipsPanel.PopupTips(StringTemplate.TextOf("@1205"));
-        CacheAndSpawnNewPlane(level, 1, hasBox);
-    }
+    /// <summary>
+    /// Gives a plane that a rewarded advert paid for. The advert has been watched, so on a board that filled meanwhile the
+    /// plane waits for a place rather than being lost.
+    /// </summary>
+    public void CheckAndSpawnNewPlaneByAds(int level, bool hasBox) => CacheAndSpawnNewPlane(level, 1, hasBox);
 
     private static bool Refuse(string text)
     {

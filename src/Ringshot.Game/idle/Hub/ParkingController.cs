@@ -272,6 +272,23 @@ public sealed partial class ParkingController : EffectWidget, IRunListener
             SaveGame();
         }
 
+        if (input.WasPressed(Key.D))
+        {
+            CPlayerPrefs.SetString(CurrencyController.CURRENCIES[0], "0,0,0,0,0,0,0,0,0,0,0,0");
+            CPlayerPrefs.Save();
+            CurrencyController.ReloadBalance();
+            CurrencyController.DebitBalance(0, 0);
+        }
+
+        if (input.WasPressed(Key.S))
+        {
+            PanelManager.Create<GemFlyPanel>(GemFlyPanel.TemplatePath, Run.Tree.Require("TopCanvas"), panel =>
+            {
+                panel.GoldCount = 50;
+                panel.SilverCount = 100000;
+            });
+        }
+
         if (input.WasPressed(Key.N))
         {
             ParkingPlayerPrefs.SetActionTime(ParkingPlayerPrefs.GainGoldX5, QvTools.GetCurrentTime() + 10);

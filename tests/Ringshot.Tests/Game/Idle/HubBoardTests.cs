@@ -30,10 +30,14 @@ public class HubBoardTests : ArchiveTest
         Play.Tap("Btn_Buy");
         Play.Tap("Btn_Buy");
         Assert.Equal((1, 1), (PlaneOn(0)?.Level, PlaneOn(1)?.Level));
-        Assert.Equal("800,1,0,0,0,0,0,0,0,0,0,0", Silver);
+        Assert.Equal(("800,1,0,0,0,0,0,0,0,0,0,0", "107"), (Silver, Play.Text("tx_buyPrice")));
         Play.Until("mergeGuide");
 
         Play.Drag("Place_0/ParkingPlane", "Place_1");
+
+        // Mid-merge, the board is already on disk as it will be.
+        Assert.True(PlaneOn(1)?.IsMerge);
+        Assert.Contains("\"listPlanes\":[{\"level\":2,\"parkingIndex\":1}]", Play.Stored("saved_list_planes"));
         Play.Wait(1);
         Assert.Null(PlaneOn(0));
         Assert.Equal(2, PlaneOn(1)?.Level);
