@@ -82,4 +82,26 @@ public class HubEconomyTests : ArchiveTest
         Assert.Equal(2000, SilverValue);
         Play.Until("PopupTipsPanel");
     }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    public void FromTheEighthLevelABuyFirstOffersAFreeHigherPlaneAndThenNotFor40Seconds(int unlocked, bool boughtAtOnce)
+    {
+        Play.Set("unlocked_plane", unlocked);
+        Play.Set("returned_plane", 1);
+        Play.Set("merged_plane", 1);
+        Play.Set("num_of_places", 4);
+        Play.Set("silver", "0,0,0,1,0,0,0,0,0,0,0,0");
+        OpenHub();
+        Hub.GiftTimeRandom = new Vector2(1000, 1000);
+        Play.Tap("btn_buy");
+        Assert.Equal(boughtAtOnce, Hub.parkingManager.GetPlace(0)?.GetPlane() is not null);
+
+        // A purchase of any kind puts the offer off.
+        Hub.OnCallBackBuyClick(null);
+        int planes = Hub.parkingManager.places.Count(place => place.GetPlane() is not null);
+        Play.Tap("btn_buy");
+        Assert.Equal(planes + 1, Hub.parkingManager.places.Count(place => place.GetPlane() is not null));
+    }
 }
