@@ -74,4 +74,37 @@ public class ParkingPlayerPrefsTests : ArchiveTest
             name => Assert.Single(Sent("QY_" + name)));
         Assert.Equal((3, true), (ParkingPlayerPrefs.GetUnlockedPlaneLevel(), ParkingPlayerPrefs.IsGuideDone()));
     }
+
+    [Fact]
+    public void ANewDayGivesFiveWheelSpinsWhileTheSideGameIsOff()
+    {
+        Assert.False(GameArchives.IsParkingOpen());
+        ParkingPlayerPrefs.SetWheelSurfTimes(0);
+        Restart(hours: 1);
+        Assert.Equal(0, ParkingPlayerPrefs.GetWheelSurfTimes());
+        Restart(hours: 24);
+        Assert.Equal(5, ParkingPlayerPrefs.GetWheelSurfTimes());
+    }
+
+    [Fact]
+    public void TheBoardIsSavedAsCompactJsonInFieldOrder()
+    {
+        const string board = """{"listPlanes":[{"level":3,"parkingIndex":0},{"level":12,"parkingIndex":11}],"listBoxes":[{"level":1,"parkingIndex":4}],"listCaches":[{"level":2,"type":1},{"level":5,"type":2}]}""";
+        const string empty = """{"listPlanes":[],"listBoxes":[],"listCaches":[]}""";
+        Assert.Equal(empty, new SaveObject().ToJson());
+        Assert.Equal(empty, ParkingPlayerPrefs.GetSaveObject().ToJson());
+
+        ParkingPlayerPrefs.SetSaveObject(SaveObject.FromJson(board));
+        Assert.Equal(board, Play.Stored("saved_list_planes"));
+        var read = ParkingPlayerPrefs.GetSaveObject();
+        Assert.Equal((12, 11, 5, 2), (read.listPlanes[1].level, read.listPlanes[1].parkingIndex, read.listCaches[1].level, read.listCaches[1].type));
+
+        // Whatever can't be read is an empty board; a missing list is an empty one.
+        Assert.All(
+            ["", "null", "[]", "board", """{"listPlanes":[{"level":"3"}]}""", """{"listPlanes":[{"level":2.5}]}""", """{"listPlanes":[{"level":3}"""],
+            text => Assert.Equal(empty, SaveObject.FromJson(text).ToJson()));
+        Assert.Equal(
+            """{"listPlanes":[],"listBoxes":[{"level":7,"parkingIndex":0}],"listCaches":[]}""",
+            SaveObject.FromJson("""{"listPlanes":null,"listBoxes":[{"level":7},null],"other":1}""").ToJson());
+    }
 }
