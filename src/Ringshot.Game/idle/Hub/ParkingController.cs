@@ -32,6 +32,9 @@ public sealed partial class ParkingController : EffectWidget
     /// <summary>The x2 speed boost runs.</summary>
     public bool IsGainSpeed;
 
+    /// <summary>The silver icon, to which the fly-in's silver flies.</summary>
+    [NotCopied] public Image? sp_SilverIcon;
+
     /// <summary>The live hub, if one was made.</summary>
     public static ParkingController? instance
     {
