@@ -1,0 +1,25 @@
+namespace Ringshot.Tests.Game;
+
+// The hell run while the idle side-game is on: its gun button opens the hub, and the end of a run leads back to it.
+public sealed partial class HellRunTests
+{
+    [Fact]
+    public void WithTheIdleGameDecliningTheLoseScreenLeadsBackToTheHub()
+    {
+        Options = Options with { Idle = true };
+        Enter(levels: 2);
+        Play.TapWhenReady("HellPanel/btn_skin");
+        Play.WaitFor(() => ParkingController.instance is not null, "the hub");
+        var hub = ParkingController.instance!;
+
+        // As its hell button does.
+        hub.SetActivePanel(false);
+        Lose();
+        Assert.False(hub.IsOpen);
+        Play.Tap("btn_No");
+        Play.Bot.WaitUntilReady();
+
+        Assert.True(hub.IsOpen);
+        Assert.Same(hub, ParkingController.instance);
+    }
+}
