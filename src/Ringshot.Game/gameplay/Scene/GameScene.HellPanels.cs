@@ -44,9 +44,9 @@ public sealed partial class GameScene
     private void OnClickHellPanelNo()
     {
         EndHellRun();
-        ReturnToIdleHub();
         (HellMode_AllScore, HellPanelResetCount, MaxHellLevel, IsOverHellModelMap) = (0, 0, 1, false);
         LoadUI(isReset: false, isShowLogo: false, GameMode.HellMode);
+        ReturnToIdleHub();
     }
 
     private void GiveHellGunIfEarned()

@@ -43,5 +43,6 @@ public sealed partial class BountyTests
         // The coins were paid as they landed; collecting pays the game's gold again, the double adds the plane's factor.
         Assert.Equal((gold + haul + (doubled ? factor : 0), true), (GameArchives.GoldCount, hub.IsOpen));
         Assert.Equal(GameScene.GameMode.BasicMode, Scene.Enum_GameMode);
+        Assert.Same(hub.Node, hub.Node.Parent!.Children[^1]);
     }
 }

@@ -21,5 +21,6 @@ public sealed partial class HellRunTests
 
         Assert.True(hub.IsOpen);
         Assert.Same(hub, ParkingController.instance);
+        Assert.Same(hub.Node, hub.Node.Parent!.Children[^1]);
     }
 }
