@@ -32,6 +32,11 @@ public sealed partial class Bot(Driver game)
 
     private const string RetryButton = "btn_Reset";
 
+    /// <summary>The idle side-game's hub, under its own dialogs, is left by the button of the mode that the scene is in.</summary>
+    private static string HubWayOut => GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode }
+        ? "ParkingController/btn_hellmode"
+        : "ParkingController/btn_startgame";
+
     /// <summary>Ends the hell run, whose lose screen may also offer a retry by advert or by subscription.</summary>
     private const string HellDecline = "btn_No";
     private const int MostTries = 5;
@@ -110,7 +115,7 @@ public sealed partial class Bot(Driver game)
     public bool TakeWayOut()
     {
         var shown = ShownButtons();
-        if (Array.Find(s_waysOut, path => shown.Exists(button => IsNamedBy(button, path)) && game.CanTap(path)) is not { } way)
+        if (s_waysOut.Append(HubWayOut).FirstOrDefault(path => shown.Exists(button => IsNamedBy(button, path)) && game.CanTap(path)) is not { } way)
             return false;
         game.Tap(way);
         return true;

@@ -348,5 +348,6 @@ public sealed partial class GameScene
         UpdateWeaponModel();
         ChangeMapByModel(GameMode.BasicMode);
         LoadUI(isReset: false, isShowLogo: false, GameMode.BasicMode);
+        ReturnToIdleHub();
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class GameScene
         EndHellRun();
         (HellMode_AllScore, HellPanelResetCount, MaxHellLevel, IsOverHellModelMap) = (0, 0, 1, false);
         LoadUI(isReset: false, isShowLogo: false, GameMode.HellMode);
+        ReturnToIdleHub();
     }
 
     private void GiveHellGunIfEarned()

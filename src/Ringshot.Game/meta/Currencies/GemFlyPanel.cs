@@ -24,8 +24,10 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
     [NotCopied] private bool _isAdded;
 
     /// <summary>Opens a fly-in over everything else.</summary>
-    public static GemFlyPanel Pay(int gold = 0, int gems = 0) => PanelManager.Create<GemFlyPanel>(
-        TemplatePath, Run.Current.Tree.Require("TopCanvas"), panel => (panel.GoldCount, panel.GemCount) = (gold, gems));
+    public static GemFlyPanel Pay(int gold = 0, int gems = 0, float silver = 0) => PanelManager.Create<GemFlyPanel>(
+        TemplatePath,
+        Run.Current.Tree.Require("TopCanvas"),
+        panel => (panel.GoldCount, panel.GemCount, panel.SilverCount) = (gold, gems, silver));
 
     public void OnQuit() => Add();
 
@@ -36,6 +38,8 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
     {
         if (!GameArchives.IsParkingOpen() && GemPanel.Instance is { } gems)
             Launch(gem, GemCount, gems.image.Node, "Gold_Collect");
+        if (GameArchives.IsParkingOpen() && ParkingController.instance?.sp_SilverIcon is { } silverIcon)
+            Launch(silver, SilverCount, silverIcon, "Silver_Collect");
         if (GoldPanel.Instance is { } purse)
             Launch(gold, GoldCount, purse.image.Node, "Gold_Collect");
         (gem.Active, gold.Active, silver.Active) = (false, false, false);
@@ -74,6 +78,8 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
         _isAdded = true;
         if (!GameArchives.IsParkingOpen())
             Payouts.Pay(GemCount, GameArchives.AddGem);
+        else if (SilverCount > 0)
+            CurrencyController.CreditBalance(0, SilverCount);
         Payouts.Pay(GoldCount, GameArchives.AddGold);
     }
 

@@ -7,7 +7,7 @@ using static Ringshot.Game.GameSetting;
 namespace Ringshot.Tests.Game;
 
 /// <summary>The bounty game, entered from the carousel, on levels of difficulty made for each test.</summary>
-public sealed class BountyTests : GameTest
+public sealed partial class BountyTests : GameTest
 {
     private const string OwnGun = "1008";
     private const string GameOver = "ChallengeFailure";
@@ -379,9 +379,9 @@ public sealed class BountyTests : GameTest
     };
 
     /// <summary>Wins a game of one pig that dies at its first hit, shot once the coins of the goal have landed.</summary>
-    private void WinToSettlement()
+    private void WinToSettlement(Action? beforeGame = null)
     {
-        Enter(Level(goal: 10, goldShare: 100, pigs: 1), pigHp: 1);
+        Enter([Level(goal: 10, goldShare: 100, pigs: 1)], pigHp: 1, beforeGame: beforeGame);
         Play.Gone("321goPanel", 4);
         while (!Scene.IsBountyModeMaxScore)
             Play.Bot.ShootBest();
@@ -392,13 +392,14 @@ public sealed class BountyTests : GameTest
         Play.Until(Settlement, 10);
     }
 
-    /// <inheritdoc cref="Enter(BountyModeLevelInfo[], int?, bool)"/>
+    /// <inheritdoc cref="Enter(BountyModeLevelInfo[], int?, bool, Action?)"/>
     /// <param name="ticketsSpent">Today's bounty tickets have all been used.</param>
     private void Enter(BountyModeLevelInfo? level, int? pigHp = null, bool ticketsSpent = false) =>
         Enter(level is null ? null : [level], pigHp, ticketsSpent);
 
     /// <summary>Starts a bounty game from the carousel, on those levels, or on the shipped ones.</summary>
-    private void Enter(BountyModeLevelInfo[]? levels, int? pigHp = null, bool ticketsSpent = false)
+    /// <param name="beforeGame">What the player does on the home screen before the game.</param>
+    private void Enter(BountyModeLevelInfo[]? levels, int? pigHp = null, bool ticketsSpent = false, Action? beforeGame = null)
     {
         if (levels is not null)
         {
@@ -422,6 +423,8 @@ public sealed class BountyTests : GameTest
             Play.Set("GA-BountyTimes", 0);
         }
 
+        Play.Start();
+        beforeGame?.Invoke();
         Play.StartMode(GameScene.GameMode.BountyMode);
     }
 
