@@ -75,6 +75,8 @@ public sealed class GemFlyPanel : EffectWidget, IRunListener
         if (!GameArchives.IsParkingOpen())
             Payouts.Pay(GemCount, GameArchives.AddGem);
         Payouts.Pay(GoldCount, GameArchives.AddGold);
+        if (GameArchives.IsParkingOpen() && SilverCount > 0)
+            CurrencyController.CreditBalance(0, SilverCount);
     }
 
     private void Expire() => this.IfAlive()?.DirectDestroy();
