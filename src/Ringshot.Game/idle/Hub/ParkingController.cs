@@ -39,11 +39,11 @@ public sealed partial class ParkingController : EffectWidget
         private set => Run.Current.State<Live>().Hub = value;
     }
 
-    public ParkingManager parkingManager => Node.Require<ParkingManager>();
+    public ParkingManager parkingManager => Node.Require<ParkingManager>("board");
 
-    public ShopDialog shopDialog => Node.Require<ShopDialog>();
+    public ShopDialog shopDialog => Node.Require<ShopDialog>(nameof(ShopDialog));
 
-    public ParachutePlane parachutePlane => Node.Require<ParachutePlane>();
+    public ParachutePlane parachutePlane => Node.Require<ParachutePlane>(nameof(ParachutePlane));
 
     /// <summary>True while the hub is hidden or one of its dialogs is shown.</summary>
     public bool IsDialogShowed() => !IsOpen;
