@@ -5,12 +5,12 @@ namespace Ringshot.Content.Idle.Dialogs;
 /// <summary>The time props: three spans of the board's earnings, each with its silver and its price in gold.</summary>
 internal static class TimePropsView
 {
-    private static readonly TextStyle s_amount = Theme.Title with { Size = 40, Wrap = false };
+    private static readonly TextStyle s_amount = Theme.Title with { Size = 34, Wrap = false };
 
     public static UiNode Build() => Dialog(nameof(TimeProps), Window(
         "@4707",
         Theme.Go,
-        new Vector2(592, 960),
+        new Vector2(592, 900),
         "Btn_Close",
         Text("@4714", Theme.Body).AcrossTop(0, 72),
         Column("offers", 20, Offer(1, "@4708"), Offer(2, "@4709"), Offer(3, "@4710")).AcrossTop(96, 3 * 200 + 40)))
