@@ -58,6 +58,31 @@ public sealed class ShopDialogTests : GameTest
     }
 
     [Fact]
+    public void AWatchedAdvertClosesTheShopAndRestsItsRowForThreeMinutes()
+    {
+        Run.Settings.SetInt("unlocked_plane", 6);
+        _hub.parkingManager.places.Add(new Node("place").Add(new ParkingPlace()));
+        _hub.shopDialog.OpenPlane();
+        Play.Wait(1.5f);
+        Play.Platform.Answers.RewardedReady = false;
+        Play.Tap("Btn_ads");
+        AssertToast("@1021");
+
+        Play.Platform.Answers.RewardedReady = true;
+        Play.Tap("Btn_ads");
+        Play.WatchAdvert();
+        Play.Gone("ShopDialog");
+        Assert.InRange(ParkingPlayerPrefs.GetActionTime(ParkingPlayerPrefs.ShopAdsCooling) - QvTools.GetCurrentTime(), 178, 180);
+        Assert.Equal("ShopDialog", Assert.Single(Play.EventsNamed("RV_ShopDialog")).Parameters["from"]);
+        Assert.Single(Play.EventsNamed("QY_ShopDialogPlayAdsGetGun"));
+
+        _hub.shopDialog.OpenPlane();
+        Play.Wait(1.5f);
+        Assert.False(Play.Find("Btn_ads").Require<Button>().Interactable);
+        Assert.StartsWith("02:", Play.Text("tx_adstime"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void APrivilegeCostsItsPriceAndPutsTheNextLevelOnSale()
     {
         CurrencyController.CreditBalance(0, 60000);
