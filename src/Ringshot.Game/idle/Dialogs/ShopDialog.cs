@@ -32,7 +32,8 @@ public sealed partial class ShopDialog : Component
         var content = C_firearms.UiNode;
         Run.Tweens.Kill(content);
         content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };
-        int top = Math.Max(1, ParkingPlayerPrefs.GetUnlockedPlaneLevel() - 4);
+        // It comes to rest on the dearest gun for silver, so that every kind of offer is in view below it.
+        int top = Math.Max(1, ParkingPlayerPrefs.GetUnlockedPlaneLevel() - 5);
         int row = lis_SkinTemplate.FindIndex(skin => skin.Level == top);
         float y = row < 0 ? 0 : Math.Min(Math.Abs(C_firearms.GetAnchoredPositionByDataIndex(row).Y), MostScroll(C_firearms));
         content.TweenAnchoredPosition(content.AnchoredPosition with { Y = y }, ScrollSeconds).WithEase(Ease.InOutCubic).WithId(content);
