@@ -35,6 +35,7 @@ internal sealed partial class ContentCheck
         Each<PrivilegeTemplate>(row => row.Name, Text);
         Each<PrivilegeTemplate>(row => row.Description, Text);
         Each<PrivilegeTemplate>(row => row.Price, BigNumber);
+        Each<PrivilegeTemplate>(row => "gain_" + row.GainType.ToString(CultureInfo.InvariantCulture), Sprite(AtlasType.Game));
         Each<ShopTemplate>(row => row.IconName, Sprite(AtlasType.Game));
         Each<SignBoardTemplate>(row => row.GiftType, OneOf("gun", "gold", "gem"));
         Each<SignBoardTemplate>(row => row.UnclockGun, Gun, when: row => row.GiftType == "gun");
