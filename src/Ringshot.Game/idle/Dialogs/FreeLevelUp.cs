@@ -87,7 +87,7 @@ public sealed partial class FreeLevelUp : Component
         ED_Callback = null;
         callback?.Invoke(LevelUpSkin);
         Node.Active = false;
-        ParkingController.instance?.parachutePlane.OnTweenEnd();
+        IdleAdverts.Crate?.OnTweenEnd();
         LevelUpSkin = null;
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class Paradrop : Component
         Node.Require<GuiAnimationEvent>().SetCallBackEvent("ActiveToOFF", () =>
         {
             Node.Active = false;
-            ParkingController.instance?.parachutePlane.OnTweenEnd();
+            IdleAdverts.Crate?.OnTweenEnd();
         });
     }
 
