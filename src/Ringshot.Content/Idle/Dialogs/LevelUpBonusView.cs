@@ -8,7 +8,7 @@ internal static class LevelUpBonusView
 {
     public static UiNode Build() => Popup(
         nameof(LevelUpBonus), new LevelUpBonus(), Theme.Go, new Vector2(592, 880), "@3166", null,
-        Disc("badge", Theme.Gold, 176).At(Anchor.Top, 0, -8).Holding(Text("tx_newLevel", Theme.Title.Outlined() with { Size = 72 }).Filling()),
+        Disc("badge", Theme.Gold, 176).At(Anchor.Top, 0, -96).Holding(Text("tx_newLevel", Theme.Title.Outlined() with { Size = 72 }).Filling()),
         Column(
             "gifts",
             16,

@@ -7,10 +7,8 @@ internal static class ParachutePlaneView
 {
     public static UiNode Build() => Box(
         nameof(ParachutePlane),
-        new UiNode("parachute").Sized(200, 280).Holding(
-            PictureButton(
-                "Btn_parachute",
-                Disc("canopy", Theme.Danger, 200).At(Anchor.Top, 0, 40),
-                Icon("crate", "prize_box", 140).At(Anchor.Bottom, 0, 0)).Filling())
-            .Playing(Clips.Pulse(amount: 0.05f, period: 1.6f)).Hidden()).With(new ParachutePlane());
+        new UiNode("parachute").Sized(192, 240).Holding(
+            PictureButton("Btn_parachute", Icon("crate", "parachute_crate", 240).Filling()).Filling()
+                .Playing(new Clip("sway", 3).Looping().Roll("", (0, -8, Ease.InOutSine), (1.5f, 8, Ease.InOutSine), (3, -8, Ease.InOutSine))))
+            .Hidden()).With(new ParachutePlane());
 }

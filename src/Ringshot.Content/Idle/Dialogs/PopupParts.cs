@@ -18,7 +18,7 @@ internal static class PopupParts
 
     /// <summary>A plane's picture on a plate, its name and level below.</summary>
     public static UiNode PlaneCard(string image, string name, string level, Color color) => InkedPlate("card_" + image, color).Sized(240, 320).Holding(
-        Icon(image, null, 200).At(Anchor.Top, 0, -24),
+        Icon(image, null, 200).At(Anchor.Top, 0, -124),
         Text(name, Theme.Bold.Outlined() with { Size = 30 }).AcrossBottom(56, 48, sides: 8),
         Text(level, Theme.Body.Outlined()).AcrossBottom(16, 40, sides: 8));
 

@@ -10,22 +10,22 @@ namespace Ringshot.Content.Idle.Dialogs;
 /// </summary>
 internal static class WheelSurfView
 {
-    private const float WheelSide = 480;
+    private const float WheelSide = 540;
 
     private static readonly Color[] s_colors = [Theme.Gold, Theme.Sky, Theme.Go, Theme.Advert, Theme.Gem, Theme.Danger];
 
     public static UiNode Build()
     {
         var window = Window(
-            "@3175", Theme.Advert, new Vector2(640, 1040), "btn_close",
-            Wheel().At(Anchor.Top, 0, -8),
-            Icon("pointer", "guide_arrow", 72).Turned(0, 0, 180).At(Anchor.Top, 0, 28),
-            Text("tx_times", Theme.Body with { Wrap = false }).AcrossTop(512, 40),
+            "@3175", Theme.Advert, new Vector2(640, 1080), "btn_close",
+            Wheel().At(Anchor.Top, 0, -(WheelSide / 2 + 24)),
+            Icon("pointer", "guide_arrow", 72).At(Anchor.Top, 0, -20),
+            Text("tx_times", Theme.Body with { Wrap = false }).AcrossTop(WheelSide + 48, 40),
             AdvertButton("Btn_ads", "@3176").Sized(432, 104).Against(Anchor.Bottom, 0, 112),
             GoldButton("Btn_gold").Sized(432, 96).Against(Anchor.Bottom));
         var dimmer = Dimmer().With(new Group());
         window.GetOrAdd<Group>();
-        var award = Group("award", InkedPlate("plate", Theme.Card, Theme.CardRadius).Sized(420, 420).Holding(
+        var award = Group("award", InkedPlate("plate", Theme.Card, Theme.CardRadius).Sized(440, 440).At(0, 40).Holding(
             Rays(520, Theme.Gold.WithAlpha(0.6f)),
             Icon("awardIcon", null, 220).At(0, 48),
             Text("tx_explain", Theme.Bold).AcrossBottom(32, 104, sides: 24))).Hidden();
@@ -34,8 +34,8 @@ internal static class WheelSurfView
             .PlayingUnscaled(
                 Clips.Open(WindowName).FadeIn(dimmer.Name),
                 Clips.Close(WindowName).FadeOut(dimmer.Name),
-                new Clip("gift", 1.6f).Show("award", (0, true)).FadeIn("award").Scale("award", (0, 0.4f), (0.3f, 1, Ease.OutBack))
-                    .FadeOut(WindowName).Event(1.6f, "GiftTweenEnd"))
+                new Clip("gift", 2).Show("award", (0, true)).Fade("award", (0, 0), (0.15f, 1)).Scale("award", (0, 0.4f), (0.3f, 1, Ease.OutBack))
+                    .EventAtEnd("GiftTweenEnd"))
             .With(new WheelSurf())
             .Hidden();
     }
@@ -59,8 +59,8 @@ internal static class WheelSurfView
             dial.Holding(Box(sector.key).Filling(8).Turned(0, 0, -centre).Holding(
                 Box("slice").Filling().With(new Image { Sprite = Shapes.Disc, Color = s_colors[i % s_colors.Length], Fill = ImageFill.Radial, FillAmount = span / 360 })
                     .Turned(0, 0, span / 2),
-                Icon("sp_gift", null, 88).At(Anchor.Top, 0, -40),
-                Text("tx_giftexplain", (Theme.Caption with { Size = 24 }).Outlined()).Sized(150, 64).At(Anchor.Top, 0, -150)));
+                Icon("sp_gift", null, 80).At(Anchor.Top, 0, -56),
+                Text("tx_giftexplain", Theme.Caption.Outlined()).Sized(136, 60).At(Anchor.Top, 0, -136)));
         }
 
         return dial.Holding(Disc("hub", Theme.Card, 96));
