@@ -32,10 +32,11 @@ internal static class WheelSurfView
         return Group(nameof(WheelSurf), dimmer, window, award)
             .With(new GuiAnimationEvent())
             .PlayingUnscaled(
-                Clips.Open(WindowName).FadeIn(dimmer.Name),
+                Clips.Open(WindowName).FadeIn(dimmer.Name).Show("award", (0, false)),
                 Clips.Close(WindowName).FadeOut(dimmer.Name),
                 new Clip("gift", 2).Show("award", (0, true)).Fade("award", (0, 0), (0.15f, 1)).Scale("award", (0, 0.4f), (0.3f, 1, Ease.OutBack))
-                    .EventAtEnd("GiftTweenEnd"))
+                    .Fade(WindowName, (1.7f, 1), (2, 0, Ease.InQuad)).Fade("award", (1.7f, 1), (2, 0, Ease.InQuad))
+                    .Fade(dimmer.Name, (1.7f, 1), (2, 0, Ease.InQuad)).EventAtEnd("GiftTweenEnd"))
             .With(new WheelSurf())
             .Hidden();
     }

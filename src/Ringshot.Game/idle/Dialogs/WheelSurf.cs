@@ -146,10 +146,10 @@ public sealed partial class WheelSurf : Component
 
     private void Spin()
     {
-        SetButtons(false);
         List<DialTemplate> draw = [.. mLis_DialTemp.SelectMany(sector => Enumerable.Repeat(sector, Math.Max(sector.Probability, 0)))];
         if (draw.Count == 0)
             return;
+        SetButtons(false);
         var award = mRandomAward = QvTools.GetRandom(draw);
         Node.Require<Image>("awardIcon").Sprite = GuiAtlas.GetSprite(GuiAtlas.AtlasType.Parking, award.GiftIcon);
         QvTools.SetText(Node.Require("tx_explain"), StringTemplate.TextOf(award.Description));

@@ -32,6 +32,7 @@ public sealed class IdlePopupTests : GameTest
             GameArchives.GoldCount = 500;
             wheel.OpenPlane();
             Play.TapWhenReady("WheelSurf/Btn_gold");
+            Assert.False(Play.IsShown("WheelSurf/award"));
             var award = Assert.IsType<DialTemplate>(wheel.mRandomAward);
             Assert.Equal(0, GameArchives.GoldCount);
             Assert.InRange(wheel.TagerAngle, award.MinAngle, award.MaxAngle);
