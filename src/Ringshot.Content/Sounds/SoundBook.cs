@@ -60,6 +60,8 @@ public static class SoundBook
         Add("StoneCrack", ObjectSounds.StoneCrack);
         Add("StoneBreak", ObjectSounds.StoneBreak);
         Add("Coin", Coin, loudness: 0.7f);
+        Add("WheelTick", WheelSounds.Tick, loudness: 0.5f);
+        Add("WheelAward", WheelSounds.Award, loudness: 0.8f);
 
         void Add(string name, Func<Signal> recipe, float loudness = 1) =>
             catalog.Add(Folder + name, () => recipe().ToClip(name, loudness));

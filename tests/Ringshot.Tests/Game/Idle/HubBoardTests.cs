@@ -44,6 +44,9 @@ public class HubBoardTests : ArchiveTest
         Assert.Equal(("1", "1", "2"), (Play.Stored("merged_plane"), Play.Stored("returned_plane"), Play.Stored("unlocked_plane")));
         Assert.False(Play.IsShown("mergeGuide"));
 
+        // The new level's gift comes first.
+        Play.TapWhenReady("NewWeapon/btn_close");
+        Play.Gone("NewWeapon");
         Play.Drag("Place_1/ParkingPlane", "deleteBin");
         Assert.Null(PlaneOn(1));
         Assert.Equal(0, Hub.EarningsSpeed);

@@ -98,8 +98,17 @@ public class HubEconomyTests : ArchiveTest
         Play.Tap("btn_buy");
         Assert.Equal(boughtAtOnce, Hub.parkingManager.GetPlace(0)?.GetPlane() is not null);
 
-        // A purchase of any kind puts the offer off.
-        Hub.OnCallBackBuyClick(null);
+        // A purchase of any kind puts the offer off: one at once, or one when the offer is declined.
+        if (boughtAtOnce)
+        {
+            Hub.OnCallBackBuyClick(null);
+        }
+        else
+        {
+            Play.TapWhenReady("FreeLevelUp/btn_close");
+            Play.Gone("FreeLevelUp");
+        }
+
         int planes = Hub.parkingManager.places.Count(place => place.GetPlane() is not null);
         Play.Tap("btn_buy");
         Assert.Equal(planes + 1, Hub.parkingManager.places.Count(place => place.GetPlane() is not null));
