@@ -87,7 +87,7 @@ public sealed partial class FreeLevelUp : Component
         ED_Callback = null;
         callback?.Invoke(LevelUpSkin);
         Node.Active = false;
-        IdleAdverts.Crate?.OnTweenEnd();
+        ParkingController.instance?.parachutePlane.OnTweenEnd();
         LevelUpSkin = null;
     }
 }

@@ -38,12 +38,6 @@ internal static class IdleAdverts
         QvTools.SetText(level, levelPrefix + plane.Level.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The hub's crate, which the pop-ups send on its way again when they close.</summary>
-    public static ParachutePlane? Crate => Part<ParachutePlane>();
-
-    /// <summary>The hub's board.</summary>
-    public static ParkingManager? Board => Part<ParkingManager>();
-
     /// <summary>The level of the gift boxes that the crate and the wheel give: ten to twelve below the highest plane made.</summary>
     public static int GiftBoxLevel() => Math.Max(1, ParkingPlayerPrefs.GetUnlockedPlaneLevel() - Run.Current.Random.Range(10, 13));
 
@@ -53,7 +47,4 @@ internal static class IdleAdverts
         double now = QvTools.GetCurrentTime();
         ParkingPlayerPrefs.SetActionTime(action, Math.Max(0, ParkingPlayerPrefs.GetActionTime(action) - now) + seconds + now);
     }
-
-    private static T? Part<T>()
-        where T : Component => ParkingController.instance?.Node.GetBelow<T>();
 }

@@ -78,7 +78,7 @@ public sealed partial class LevelUpBonus : Component
         if (row.PlaceGift > 0)
         {
             ParkingPlayerPrefs.SetNumOfPlaces(row.MaxPlace);
-            IdleAdverts.Board?.SpawnNewPlace(row.MaxPlace);
+            ParkingController.instance?.parkingManager.SpawnNewPlace(row.MaxPlace);
         }
 
         CurrencyController.CreditBalance(0, row.SilverGift);

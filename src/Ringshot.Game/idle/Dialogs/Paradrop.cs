@@ -43,7 +43,7 @@ public sealed partial class Paradrop : Component
         Node.Require<GuiAnimationEvent>().SetCallBackEvent("ActiveToOFF", () =>
         {
             Node.Active = false;
-            IdleAdverts.Crate?.OnTweenEnd();
+            ParkingController.instance?.parachutePlane.OnTweenEnd();
         });
     }
 
