@@ -151,18 +151,19 @@ internal static class HubPanel
             Plate("bar", Theme.Ink.WithAlpha(0.72f), 0),
             InkedPlate("binPlate", Theme.Muted, 40).Sized(136).At(Anchor.Left, 110, 24)
                 .Holding(Box("deleteBin").Sized(120).Holding(Icon("icon", "idle_bin", 96))),
-            Button(
-                    "btn_buy",
-                    Theme.Go,
-                    Icon("sp_Icon", "gun_Ranger", 88).At(Anchor.Left, 60, 0),
-                    Row("price", 6, Icon("coin", "silver", 44), Text("tx_buyPrice", Theme.Bold.Outlined().Left()).Sized(170, 56))
-                        .Filling(120, 0, 16, 0))
-                .Sized(360, 120)
-                .At(Anchor.Center, 60, 24))
+            BuyButton("btn_buy", "sp_Icon", "tx_buyPrice").At(Anchor.Center, 60, 24))
         .AcrossBottom(0, BarHeight)
         .Playing(new Clip("idle"), new Clip("Delete", 0.35f)
             .Roll("binPlate", (0, 0), (0.07f, 12), (0.14f, -12), (0.21f, 8), (0.28f, -6), (0.35f, 0))
             .Scale("binPlate", (0, 1), (0.1f, 1.15f), (0.35f, 1, Ease.OutBack)));
+
+    /// <summary>A button that buys the plane on offer, showing its picture and its price.</summary>
+    private static UiNode BuyButton(string name, string iconName, string priceName) => Button(
+            name,
+            Theme.Go,
+            Icon(iconName, "gun_Ranger", 88).At(Anchor.Left, 60, 0),
+            Row("price", 6, Icon("coin", "silver", 44), Text(priceName, Theme.Bold.Outlined().Left()).Sized(170, 56)).Filling(120, 0, 16, 0))
+        .Sized(360, 120);
 
     /// <summary>The tutorial's hands: one on a second buy button that covers the real one, one showing a merge.</summary>
     private static UiNode Guides()
@@ -171,13 +172,7 @@ internal static class HubPanel
         var hand = Icon("hand", "idle_hand", 96).With(new Group());
         var buy = Box(
                 "buyGuide",
-                Button(
-                        "Btn_Buy",
-                        Theme.Go,
-                        Icon("icon", "gun_Ranger", 88).At(Anchor.Left, 60, 0),
-                        Row("price", 6, Icon("coin", "silver", 44), Text("tx_guidePrice", Theme.Bold.Outlined().Left()).Sized(170, 56))
-                            .Filling(120, 0, 16, 0))
-                    .Sized(360, 120).At(Anchor.Center, buyAt.X, buyAt.Y),
+                BuyButton("Btn_Buy", "icon", "tx_guidePrice").At(Anchor.Center, buyAt.X, buyAt.Y),
                 InkedPlate("tip", Theme.Card, 24).Sized(300, 64).At(Anchor.Center, buyAt.X, buyAt.Y + 120)
                     .Holding(Text("@4771", Theme.Caption)),
                 hand.At(Anchor.Center, buyAt.X + 120, buyAt.Y - 40)
