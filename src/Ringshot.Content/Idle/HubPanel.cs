@@ -94,23 +94,36 @@ internal static class HubPanel
 
     private static UiNode Tool(string name, Color color, string icon, string caption) => IconButton(name, color, icon, 96).Captioned(caption);
 
-    /// <summary>The twelve places: their pictures below, the places that hold the pieces above.</summary>
+    /// <summary>
+    /// The twelve places: their pictures below, the places that hold the pieces above. Every bay is drawn locked until its
+    /// place opens, so the player sees from the start how far the board will grow.
+    /// </summary>
     private static UiNode Board()
     {
         var pictures = Enumerable.Range(0, ParkingManager.MostPlaces).Select(i => PlacePicture(i)).ToList();
+        var locked = Enumerable.Range(0, ParkingManager.MostPlaces).Select(i => LockedBay(i));
         var places = Enumerable.Range(0, ParkingManager.MostPlaces).Select(i => (Node)Box("Place_" + i)
             .Sized(PlaceSide).At(Anchor.Center, PlaceAt(i).X, PlaceAt(i).Y).With(new ParkingPlace { PlaceIndex = i }).Hidden());
         float lowRows = 2 * (PlaceStep + 8);
+        float width = Columns * PlaceStep + 24;
         return Box(
                 "board",
-                InkedPlate("sp_cols_1", Tarmac.WithAlpha(0.85f), 40).Sized(Columns * PlaceStep + 24, PlaceStep + 24).At(Anchor.Center, 0, PlaceAt(0).Y),
-                InkedPlate("sp_cols_2", Tarmac.WithAlpha(0.85f), 40).Sized(Columns * PlaceStep + 24, lowRows + 16)
+                InkedPlate("back", Tarmac.WithAlpha(0.45f), 40).Sized(width, 3 * (PlaceStep + 8) + 16).At(Anchor.Center, 0, PlaceAt(4).Y),
+                InkedPlate("sp_cols_1", Tarmac.WithAlpha(0.85f), 40).Sized(width, PlaceStep + 24).At(Anchor.Center, 0, PlaceAt(0).Y),
+                InkedPlate("sp_cols_2", Tarmac.WithAlpha(0.85f), 40).Sized(width, lowRows + 16)
                     .At(Anchor.Center, 0, (PlaceAt(4).Y + PlaceAt(8).Y) / 2).Hidden(),
+                Box("locked", locked),
                 Box("cols_1", pictures.Take(Columns)),
                 Box("cols_2", pictures.Skip(Columns)).Hidden(),
                 Box("places", places))
             .With(new ParkingManager());
     }
+
+    /// <summary>A bay that is not open yet; the open bay's picture covers it.</summary>
+    private static UiNode LockedBay(int i) => Plate("lockedBay_" + i, Tarmac.Darker(0.2f).WithAlpha(0.55f), 30)
+        .Sized(PlaceSide)
+        .At(Anchor.Center, PlaceAt(i).X, PlaceAt(i).Y)
+        .Holding(Icon("lock", "padlock", 56).Tinted(Color.White.WithAlpha(0.45f)));
 
     /// <summary>A parking bay with its level badge and the light that shows a twin of the dragged plane.</summary>
     private static UiNode PlacePicture(int i) => Box(
@@ -165,30 +178,39 @@ internal static class HubPanel
             Row("price", 6, Icon("coin", "silver", 44), Text(priceName, Theme.Bold.Outlined().Left()).Sized(170, 56)).Filling(120, 0, 16, 0))
         .Sized(360, 120);
 
-    /// <summary>The tutorial's hands: one on a second buy button that covers the real one, one showing a merge.</summary>
+    /// <summary>
+    /// The tutorial's hands: one on a second buy button that covers the real one, one showing a merge. Their tips lie on
+    /// the board's lower rows, which stay locked until the tutorial's merge has raised the player's level.
+    /// </summary>
     private static UiNode Guides()
     {
         var buyAt = new Vector2(60, BarHeight / 2 + 24 - 640);
-        var hand = Icon("hand", "idle_hand", 96).With(new Group());
         var buy = Box(
                 "buyGuide",
                 BuyButton("Btn_Buy", "icon", "tx_guidePrice").At(Anchor.Center, buyAt.X, buyAt.Y),
-                InkedPlate("tip", Theme.Card, 24).Sized(300, 64).At(Anchor.Center, buyAt.X, buyAt.Y + 120)
-                    .Holding(Text("@4771", Theme.Caption)),
-                hand.At(Anchor.Center, buyAt.X + 120, buyAt.Y - 40)
+                Tip("@4771", 300, PlaceAt(8).Y),
+                Icon("arrow", "guide_arrow", 72).At(Anchor.Center, 0, PlaceAt(8).Y - 80).PlayingUnscaled(
+                    new Clip("point", 0.8f).Looping()
+                        .Slide("", (0, Vector2.Zero), (0.4f, new Vector2(0, -16), Ease.OutQuad), (0.8f, Vector2.Zero, Ease.InQuad))),
+                Hand().At(Anchor.Center, buyAt.X + 120, buyAt.Y - 40)
                     .Playing(new Clip("tap", 0.9f).Looping().Scale("", (0, 1), (0.3f, 0.85f), (0.6f, 1))))
             .Hidden();
         var from = PlaceAt(0);
         var to = PlaceAt(1);
+        var across = new Vector2(to.X - from.X, to.Y - from.Y);
         var merge = Box(
                 "mergeGuide",
-                InkedPlate("tip", Theme.Card, 24).Sized(520, 64).At(Anchor.Center, 0, from.Y + 130)
-                    .Holding(Text("@4770", Theme.Caption)),
-                Icon("hand", "idle_hand", 96).With(new Group()).At(Anchor.Center, from.X + 30, from.Y - 40)
+                Tip("@4770", 520, PlaceAt(4).Y),
+                Hand().At(Anchor.Center, from.X + 30, from.Y - 40)
                     .Playing(new Clip("drag", 1.6f).Looping()
-                        .Slide("", (0, new Vector2(from.X + 30, from.Y - 40)), (0.3f, new Vector2(from.X + 30, from.Y - 40)), (1.1f, new Vector2(to.X + 30, to.Y - 40), Ease.InOutSine), (1.6f, new Vector2(to.X + 30, to.Y - 40)))
+                        .Slide("", (0, Vector2.Zero), (0.3f, Vector2.Zero), (1.1f, across, Ease.InOutSine), (1.6f, across))
                         .Fade("", (0, 0), (0.2f, 1), (1.3f, 1), (1.6f, 0))))
             .Hidden();
         return Box("guides", buy, merge).With(new ParkingGuideManager());
     }
+
+    private static UiNode Tip(string text, float width, float y) =>
+        InkedPlate("tip", Theme.Card, 24).Sized(width, 64).At(Anchor.Center, 0, y).Holding(Text(text, Theme.Caption));
+
+    private static UiNode Hand() => Icon("hand", "idle_hand", 96).With(new Group());
 }

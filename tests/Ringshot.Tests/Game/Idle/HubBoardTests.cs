@@ -44,7 +44,10 @@ public class HubBoardTests : ArchiveTest
         Assert.Equal(("1", "1", "2"), (Play.Stored("merged_plane"), Play.Stored("returned_plane"), Play.Stored("unlocked_plane")));
         Assert.False(Play.IsShown("mergeGuide"));
 
-        // The new level's gift comes first.
+        // The merge raises the player's level at once, and its gift opens a third place; the new plane's pop-up follows.
+        Play.TapWhenReady("LevelUpBonus/Btn_free");
+        Play.Gone("LevelUpBonus");
+        Assert.Equal("3", Play.Stored("num_of_places"));
         Play.TapWhenReady("NewWeapon/btn_close");
         Play.Gone("NewWeapon");
         Play.Drag("Place_1/ParkingPlane", "deleteBin");

@@ -187,12 +187,12 @@ public sealed class IdlePopupTests : GameTest
         var row = ParkingLevelTemplate.Tem("3")!;
         Popup<LevelUpBonus>().PopupGiftPanel(row);
         Play.Until("LevelUpBonus");
-        Assert.Equal(("3", "+2K", "+40"), (Play.Text("tx_newLevel"), Play.Text("tx_giftsilvert"), Play.Text("tx_giftgold")));
+        Assert.Equal(("3", "+880", "+40"), (Play.Text("tx_newLevel"), Play.Text("tx_giftsilvert"), Play.Text("tx_giftgold")));
         Play.TapWhenReady("Btn_free");
         Play.Tap(Play.ScreenPoint(Play.Find("Btn_free"))!.Value);
         Play.Gone("LevelUpBonus");
         Assert.Equal(("3", "4", 40), (Play.Stored("unlock_level"), Play.Stored("num_of_places"), GameArchives.GoldCount));
-        Assert.Equal("4K", CurrencyController.GetTextBalance(0));
+        Assert.Equal("2.88K", CurrencyController.GetTextBalance(0));
 
         // A level without silver or gold offers no advert, and still records its level.
         Popup<LevelUpBonus>().PopupGiftPanel(new ParkingLevelTemplate { ParkingLevel = 5, PlaceGift = 1, MaxPlace = 6 });
