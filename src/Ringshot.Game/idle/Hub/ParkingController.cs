@@ -210,6 +210,10 @@ public sealed partial class ParkingController : EffectWidget, IRunListener
         {
             CheckAndShowOfflineEarning();
         }
+        else
+        {
+            SettleAbsence();
+        }
     }
 
     public void OnQuit()
@@ -312,6 +316,7 @@ public sealed partial class ParkingController : EffectWidget, IRunListener
     private void CheckAndShowOfflineEarning()
     {
         int seconds = (int)ParkingPlayerPrefs.GetActionDeltaTime(ParkingPlayerPrefs.OfflineEarning);
+        SettleAbsence();
         if (EarningsSpeed > 0)
         {
             if (seconds >= OfflinePopupSeconds)
@@ -321,6 +326,16 @@ public sealed partial class ParkingController : EffectWidget, IRunListener
         }
 
         currencyBallance.UpdateBalance();
+    }
+
+    /// <summary>
+    /// Forgets the moment at which the game was left, once that absence is paid. A run that ends without quitting, as in
+    /// a crash, leaves no stamp behind, so the next start can't pay the same absence again.
+    /// </summary>
+    private static void SettleAbsence()
+    {
+        ParkingPlayerPrefs.SetActionTime(ParkingPlayerPrefs.OfflineEarning, 0);
+        CPlayerPrefs.Save();
     }
 
     private void OnBackpackClick()

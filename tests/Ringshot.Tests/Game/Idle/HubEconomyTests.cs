@@ -4,17 +4,35 @@ namespace Ringshot.Tests.Game;
 
 public class HubEconomyTests : ArchiveTest
 {
-    public HubEconomyTests() => Options = new DriverOptions { Idle = true };
+    public HubEconomyTests()
+    {
+        Options = new DriverOptions { Idle = true };
+        Play.ReachGunShop();
+    }
 
     private static ParkingController Hub => ParkingController.instance ?? throw new InvalidOperationException("No hub.");
 
     /// <summary>The balance as one number; the tests stay far below the top group.</summary>
     private static long SilverValue => CurrencyController.Lis_SilverBalance.Reverse<ScientificCount>().Aggregate(0L, (sum, group) => sum * 1000 + group.UnitNumber);
 
-    private void OpenHub()
+    /// <summary>Opens the hub by the gun button, as a player does at each start.</summary>
+    /// <param name="paid">Gets each change of the balance in this run but the board's credits of <paramref name="credit"/>.</param>
+    private void OpenHub(List<long>? paid = null, long credit = 0)
     {
         Play.Start();
-        PanelManager.Create<ParkingController>(ParkingController.TemplatePath, Run.Tree.Require("Canvas"));
+        if (paid is not null)
+        {
+            long last = SilverValue;
+            CurrencyController.onBalanceChanged += () =>
+            {
+                long change = SilverValue - last;
+                last = SilverValue;
+                if (change != credit)
+                    paid.Add(change);
+            };
+        }
+
+        Play.TapWhenReady("btn_skin");
         Play.Until("btn_buy");
         Play.Wait(0.1f);
     }
@@ -69,6 +87,49 @@ public class HubEconomyTests : ArchiveTest
         OpenHub();
         float rate = LargeNumberController.AnalysisPowerForString(SkinTemplate.Require("1002").Earning);
         Assert.Equal(2000 + (long)(rate * 299), SilverValue);
+    }
+
+    [Fact]
+    public void AnAbsenceIsPaidOnceWhetherTheWindowWasMinimisedOrTheGameQuit()
+    {
+        Play.Set("saved_list_planes", """{"listPlanes":[{"level":2,"parkingIndex":0},{"level":2,"parkingIndex":1}],"listBoxes":[],"listCaches":[]}""");
+        Play.Start();
+        long rate = 2 * (long)LargeNumberController.AnalysisPowerForString(SkinTemplate.Require("1002").Earning);
+        List<long> paid = [];
+        OpenHub(paid, credit: 4 * rate);
+        Assert.Empty(paid);
+
+        // Minimised: a long absence by the pop-up, at most 15 minutes of it; a short one at once; none at all.
+        Play.StayAway(TimeSpan.FromMinutes(20));
+        Play.TapWhenReady("OfflineEarnings/btn_close");
+        Play.Gone("OfflineEarnings");
+        Play.StayAway(TimeSpan.FromSeconds(120.5));
+        Play.StayAway(TimeSpan.Zero);
+        Play.Wait(1);
+        Assert.Equal([900 * rate, 120 * rate], paid);
+
+        // A run that ends without quitting leaves its data as it was then, and the next start pays that absence no more.
+        string left = Play.Stored("offline_earning_time");
+        Play.Restart(hours: 1);
+        Play.Set("offline_earning_time", left);
+        paid.Clear();
+        OpenHub(paid, credit: 4 * rate);
+        Play.Wait(1);
+        Assert.Equal((false, 0), (Play.IsShown("OfflineEarnings"), paid.Count));
+
+        // Quit: the next start pays the absence, and the one after only the time since then.
+        Play.Restart(hours: 1);
+        OpenHub(paid, credit: 4 * rate);
+        Play.TapWhenReady("OfflineEarnings/btn_close");
+        Play.Gone("OfflineEarnings");
+        Assert.Equal([900 * rate], paid);
+        paid.Clear();
+        Play.Restart();
+        Play.MoveClock(TimeSpan.FromSeconds(30.5));
+        OpenHub(paid, credit: 4 * rate);
+        Play.Wait(1);
+        Assert.False(Play.IsShown("OfflineEarnings"));
+        Assert.InRange(Assert.Single(paid), 30 * rate, 60 * rate);
     }
 
     [Fact]
