@@ -125,7 +125,7 @@ public sealed class ParkingPlane : Component
         var events = Node.Require<GuiEvent>();
         events.onPointerDown += _ => OnPress();
         events.onDrag += OnDrag;
-        events.onPointerUp += _ => OnRelease();
+        events.onPointerUp += OnRelease;
     }
 
     private void OnPress()
@@ -157,7 +157,7 @@ public sealed class ParkingPlane : Component
         parkPlace.sp_level?.Active = false;
     }
 
-    private void OnRelease()
+    private void OnRelease(PointerEvent e)
     {
         if (!_dragging)
             return;
@@ -167,6 +167,15 @@ public sealed class ParkingPlane : Component
         if (hub.IsDialogShowed())
         {
             BackHome();
+            return;
+        }
+
+        // The press was taken away, as when the window lost the mouse: the player let go of nothing.
+        if (e.IsCancelled)
+        {
+            BackHome();
+            parkPlace?.sp_level?.Active = true;
+            hub.parkingManager.TipsEqualLevelPlace(0, 0, false);
             return;
         }
 

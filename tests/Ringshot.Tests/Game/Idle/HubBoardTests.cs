@@ -4,16 +4,19 @@ namespace Ringshot.Tests.Game;
 
 public class HubBoardTests : ArchiveTest
 {
-    public HubBoardTests() => Options = new DriverOptions { Idle = true };
+    public HubBoardTests()
+    {
+        Options = new DriverOptions { Idle = true };
+        Play.ReachGunShop();
+    }
 
     private static ParkingController Hub => ParkingController.instance ?? throw new InvalidOperationException("No hub.");
 
-    /// <summary>The hub as the gun button makes it.</summary>
+    /// <summary>Opens the hub by the gun button, as a player does at each start.</summary>
     private void OpenHub()
     {
         Play.Start();
-        if (ParkingController.instance is null)
-            PanelManager.Create<ParkingController>(ParkingController.TemplatePath, Run.Tree.Require("Canvas"));
+        Play.TapWhenReady("btn_skin");
         Play.Until("btn_buy");
         Play.Wait(1);
     }
@@ -77,23 +80,96 @@ public class HubBoardTests : ArchiveTest
     }
 
     [Fact]
-    public void TheBoardAndItsQueueOutliveACrashAndARestart()
+    public void TheBoardItsQueueAndTheSilverOutliveACrashAndARestart()
     {
+        Play.Set("num_of_places", 3);
         OpenHub();
-        Hub.CacheAndSpawnNewPlane(3, 4, hasBox: false);
+        Play.Tap("Btn_Buy");
+        Play.Tap("Btn_Buy");
+        Hub.SpawnABox(2, Hub.parkingManager.GetPlace(2)!);
+        Hub.CacheAndSpawnNewPlane(3, 2, hasBox: false);
         Assert.Equal(2, Hub.Lis_CacheObject.Count);
         Play.Wait(0.1f);
-        Assert.Contains("\"listCaches\":[{\"level\":3,\"type\":1},{\"level\":3,\"type\":1}]", Play.Stored("saved_list_planes"));
+
+        // Each change is on disk at once, as a crash would leave it.
+        Assert.Equal(
+            """{"listPlanes":[{"level":1,"parkingIndex":0},{"level":1,"parkingIndex":1}],"listBoxes":[{"level":2,"parkingIndex":2}],"listCaches":[{"level":3,"type":1},{"level":3,"type":1}]}""",
+            Play.Stored("saved_list_planes"));
+        string silver = Silver;
+        Assert.Equal("800,1,0,0,0,0,0,0,0,0,0,0", silver);
 
         Restart();
+        Assert.Equal(silver, Silver);
         OpenHub();
-        Assert.Equal((3, 3, 2), (PlaneOn(0)?.Level, PlaneOn(1)?.Level, Hub.Lis_CacheObject.Count));
+        Assert.Equal((1, 1, 2), (PlaneOn(0)?.Level, PlaneOn(1)?.Level, Hub.Lis_CacheObject.Count));
 
-        PlaneOn(0)!.DismantlePlane(true);
+        // A box that was on the board opens at once, without its 5 seconds' wait.
+        Play.WaitFor(() => PlaneOn(2)?.Level == 2, "the restored box to open", 2);
+
+        // A merge frees a place, which the oldest waiting plane takes.
+        Play.Drag("Place_0/ParkingPlane", "Place_1");
         Play.Wait(1);
-        Assert.Equal((3, 1), (PlaneOn(0)?.Level, Hub.Lis_CacheObject.Count));
+        Assert.Equal((3, 2, 1), (PlaneOn(0)?.Level, PlaneOn(1)?.Level, Hub.Lis_CacheObject.Count));
     }
 
+    [Fact]
+    public void APlaneWhosePressIsTakenAwayGoesBackToItsPlace()
+    {
+        Play.Set("returned_plane", 1);
+        Play.Set("merged_plane", 1);
+        OpenHub();
+        Hub.GiftTimeRandom = new Vector2(1000, 1000);
+        Hub.SpawnAPlane(4, Hub.parkingManager.GetPlace(0)!, false, false);
+        Play.Wait(0.1f);
+
+        // Over the bin when the window loses the mouse: the plane is not thrown away.
+        var from = Play.ScreenPoint(Play.Find("Place_0/ParkingPlane"))!.Value;
+        var bin = Play.ScreenPoint(Play.Find("deleteBin"))!.Value;
+        Play.Press(from);
+        Play.Frame();
+        for (int step = 1; step <= 12; step++)
+        {
+            Play.MovePointer(Vector2.Lerp(from, bin, step / 12f));
+            Play.Frame();
+        }
+
+        Play.StayAway(TimeSpan.FromSeconds(1));
+        Play.Wait(0.5f);
+        Assert.Equal(4, PlaneOn(0)?.Level);
+        Assert.Equal(Vector2.Zero, PlaneOn(0)!.rectTransform.AnchoredPosition);
+        Assert.True(Play.IsShown("sp_Place_0/sp_level"));
+    }
+
+    [Fact]
+    public void OnceTheTutorialIsDoneBoxesDropAndMergesRaiseTheLevelWhoseGiftOpensAPlace()
+    {
+        Play.Set("e_point", 8);
+        OpenHub();
+
+        // No box drops while the tutorial runs.
+        Play.Wait(9);
+        Assert.False(Play.IsShown("ParkingGiftBox"));
+        Play.Tap("Btn_Buy");
+        Play.Tap("Btn_Buy");
+        Play.Until("mergeGuide");
+        Play.Drag("Place_0/ParkingPlane", "Place_1");
+
+        // The merge's two points of experience fill the first level, whose gift comes before the new plane's.
+        Play.TapWhenReady("LevelUpBonus/Btn_free");
+        Play.Gone("LevelUpBonus");
+        Assert.Equal(("2", "2", "3", "0"), (Play.Text("levelTxt"), Play.Stored("player_level"), Play.Stored("num_of_places"), Play.Stored("e_point")));
+        Assert.True(Play.IsShown("sp_Place_2"));
+        Play.TapWhenReady("NewWeapon/btn_close");
+        Play.Gone("NewWeapon");
+
+        // Boxes now drop on the free places, with the lowest plane in them, and open at a tap or on their own.
+        Play.WaitFor(() => Play.CanTap("ParkingGiftBox"), "a timed box", 9);
+        var place = Play.Find("ParkingGiftBox").Parent!.Require<ParkingPlace>();
+        Play.Tap("ParkingGiftBox");
+        Play.WaitFor(() => place.GetPlane()?.Level == 1, "the box to open", 1);
+        Play.WaitFor(() => Hub.parkingManager.GetEmptyPlace() is null && !Play.IsShown("ParkingGiftBox"), "the board to fill", 30);
+        Assert.Equal([1, 2, 1], Hub.parkingManager.places.Select(p => p.GetPlane()!.Level));
+    }
     [Fact]
     public void ABoxOpensIntoItsPlaneAndTheBoardEarnsEveryFourSeconds()
     {
