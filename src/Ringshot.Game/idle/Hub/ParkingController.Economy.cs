@@ -80,7 +80,9 @@ public sealed partial class ParkingController
         // Only the first plane is for sale until four levels have been made.
         BuySkin = candidates.Count > 0 ? QvTools.GetRandom(candidates) : Dic_SkinTemplate[1];
         Lis_BuyPrice = PriceOf(BuySkin);
-        Node.Require<Image>("sp_Icon").Sprite = GuiAtlas.GetSprite(GuiAtlas.AtlasType.Icon, BuySkin.SkinIcon);
+
+        // Each plane on the board has an icon of that name too, and the board comes first.
+        Node.Require("btn_buy").Require<Image>("sp_Icon").Sprite = GuiAtlas.GetSprite(GuiAtlas.AtlasType.Icon, BuySkin.SkinIcon);
         string price = LargeNumberController.ToText(Lis_BuyPrice);
         QvTools.SetText(Node.Require("tx_buyPrice"), price);
         QvTools.SetText(Node.Require("tx_guidePrice"), price);

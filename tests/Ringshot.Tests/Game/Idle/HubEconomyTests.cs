@@ -133,6 +133,26 @@ public class HubEconomyTests : ArchiveTest
     }
 
     [Fact]
+    public void TheOfferIsShownOnTheBuyButtonAndEveryPlaneKeepsItsOwnPicture()
+    {
+        Play.Set("unlocked_plane", 7);
+        Play.Set("saved_list_planes", """{"listPlanes":[{"level":6,"parkingIndex":0}],"listBoxes":[],"listCaches":[]}""");
+        OpenHub();
+        for (int purchase = 0; purchase < 2; purchase++)
+        {
+            var offer = Hub.BuySkin!;
+            Assert.InRange(offer.Level, 1, 3);
+            Assert.Same(Icon(offer), Play.Find("btn_buy/sp_Icon").Require<Image>().Sprite);
+            Assert.Same(Icon(SkinTemplate.Require("1006")), Play.Find("Place_0/ParkingPlane/sp_Icon").Require<Image>().Sprite);
+            Play.Tap("btn_buy");
+            Assert.Equal(offer.Level, Hub.parkingManager.GetPlace(1)?.GetPlane()?.Level);
+            Hub.parkingManager.GetPlace(1)!.GetPlane()!.DismantlePlane(true);
+        }
+
+        static Sprite? Icon(SkinTemplate row) => GuiAtlas.GetSprite(GuiAtlas.AtlasType.Icon, row.SkinIcon);
+    }
+
+    [Fact]
     public void AnAdvertPlaneOnAFullBoardWaitsAndASilverPurchaseIsRefused()
     {
         OpenHub();
