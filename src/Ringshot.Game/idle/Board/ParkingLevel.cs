@@ -47,8 +47,9 @@ public sealed class ParkingLevel : Component
         if (parkingLevelTemplate is { } row)
         {
             QvTools.SetText(levelTxt, row.ParkingLevel.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            // The gift of this level was not taken. The hub hides its dialogs as it starts, which may come after this.
             if (ParkingPlayerPrefs.GetUnlockLevelGift() < row.ParkingLevel)
-                ParkingController.instance?.ShowLevelBonus(row);
+                CallLater(nameof(ParkingController.ShowLevelBonus), 0, () => ParkingController.instance?.ShowLevelBonus(row));
         }
 
         UpdateProgress(0);

@@ -171,6 +171,17 @@ public class HubBoardTests : ArchiveTest
         Assert.Equal([1, 2, 1], Hub.parkingManager.places.Select(p => p.GetPlane()!.Level));
     }
     [Fact]
+    public void AGiftOfALevelThatWasNotTakenIsOfferedAtTheNextStart()
+    {
+        Play.Set("player_level", 2);
+        OpenHub();
+        Play.TapWhenReady("LevelUpBonus/Btn_free");
+        Play.Gone("LevelUpBonus");
+        Assert.Equal(("2", "3"), (Play.Stored("unlock_level"), Play.Stored("num_of_places")));
+        Assert.True(Play.IsShown("sp_Place_2"));
+    }
+
+    [Fact]
     public void ABoxOpensIntoItsPlaneAndTheBoardEarnsEveryFourSeconds()
     {
         OpenHub();
