@@ -53,6 +53,41 @@ public class HubEconomyTests : ArchiveTest
         Assert.Equal((!bountyOpen, !hellOpen), (Play.IsShown("btn_bountymode/sp_lock"), Play.IsShown("btn_hellmode/sp_lock")));
     }
 
+    [Theory]
+    [InlineData("btn_shop", "ShopDialog")]
+    [InlineData("btn_backpack", "Backpack")]
+    [InlineData("btn_timeprops", "TimeProps")]
+    [InlineData("btn_addspeed", "SpeedUp")]
+    [InlineData("btn_wheelsurf", "WheelSurf")]
+    [InlineData("btn_achievement", "Achievement")]
+    public void EachToolButtonOpensItsDialogWhichHoldsBackThePopUps(string button, string dialog)
+    {
+        OpenHub();
+        Play.Tap(button);
+        Play.Until(dialog);
+        Assert.True(Hub.IsDialogShowed());
+    }
+
+    [Fact]
+    public void TheBountyButtonSpendsATicketOrWithoutOneOffersAnExtraGame()
+    {
+        Play.Set("GA-LevelIndex", 12);
+        OpenHub();
+        GameArchives.BountyTimes = 0;
+        Hub.SetActivePanel(true);
+        Play.Tap("btn_bountymode");
+        Play.Until("BountyTimes");
+        Assert.Equal((0, true), (GameArchives.BountyTimes, Hub.IsOpen));
+        Play.TapWhenReady("BountyTimes/btn_close");
+        Play.Gone("BountyTimes");
+
+        GameArchives.BountyTimes = 2;
+        Hub.SetActivePanel(true);
+        Play.Tap("btn_bountymode");
+        Play.Wait(0.5f);
+        Assert.Equal((1, false, GameScene.GameMode.BountyMode), (GameArchives.BountyTimes, Hub.IsOpen, GameScene.instance!.Enum_GameMode));
+    }
+
     [Fact]
     public void TheX2BoostDoublesTheCreditAndItsClockShowsNoHours()
     {
