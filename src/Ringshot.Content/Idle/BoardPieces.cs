@@ -25,11 +25,14 @@ internal static class BoardPieces
         .AddTemplate(ParkingGiftBox.TemplatePath, GiftBox);
 
     /// <summary>
-    /// A gun on its board. In a merge its two halves, "Item1" and "Item2", fly apart and together; its earnings rise from it
+    /// A gun on its board, which swells in as it comes. In a merge its two halves, "Item1" and "Item2", fly apart and together; its earnings rise from it
     /// now and then.
     /// </summary>
     private static UiNode Plane()
     {
+        // A new plane, bought or out of its box, swells into its place.
+        var appear = new Clip("appear", 0.3f)
+            .Scale("sp_Icon", (0, 0.5f), (0.3f, 1, Ease.OutBack));
         var merge = new Clip("Merge", MergeTime)
             .Show("sp_Icon", (0, false))
             .Show("Item1", (0, true), (MergeTime, false))
@@ -53,7 +56,7 @@ internal static class BoardPieces
             .Sized(Side)
             .TakingPointer()
             .Tinted(Color.Clear)
-            .With(new GuiEvent { DragsAtOnce = true }, new Animator { Graph = new AnimationGraph(new Clip("idle"), merge, done, earning) }, new ParkingPlane());
+            .With(new GuiEvent { DragsAtOnce = true }, new Animator { Graph = new AnimationGraph(appear, merge, done, earning) }, new ParkingPlane());
     }
 
     /// <summary>A gift box that bobs on its place and, when opened, swells, bursts and fades, leaving the plane inside.</summary>
