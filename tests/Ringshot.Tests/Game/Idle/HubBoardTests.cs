@@ -181,6 +181,28 @@ public class HubBoardTests : ArchiveTest
         Assert.True(Play.IsShown("sp_Place_2"));
     }
 
+    [Theory]
+    [InlineData(5, 1, 1)]
+    [InlineData(13, 2, 3)]
+    public void TimedBoxesHoldAPlaneTenOrElevenLevelsBelowTheBest(int best, int lowest, int highest)
+    {
+        Play.Set("returned_plane", 1);
+        Play.Set("merged_plane", 1);
+        Play.Set("unlocked_plane", best);
+        Play.Set("num_of_places", 12);
+        OpenHub();
+        var levels = new HashSet<int>();
+        Play.WaitFor(
+            () =>
+            {
+                levels.UnionWith(Run.Tree.FindAll<ParkingGiftBox>().Select(box => box.PlaneSkinTemplate!.Level));
+                return levels.Count == highest - lowest + 1 && Hub.parkingManager.GetEmptyPlace() is null;
+            },
+            "the board to fill with boxes of every level",
+            120);
+        Assert.Equal(Enumerable.Range(lowest, highest - lowest + 1), levels.Order());
+    }
+
     [Fact]
     public void ABoxOpensIntoItsPlaneAndTheBoardEarnsEveryFourSeconds()
     {

@@ -187,6 +187,24 @@ public class HubEconomyTests : ArchiveTest
         static Sprite? Icon(SkinTemplate row) => GuiAtlas.GetSprite(GuiAtlas.AtlasType.Icon, row.SkinIcon);
     }
 
+    [Theory]
+    [InlineData(41, 26, 25, 3)]
+    [InlineData(40, 26, 26, 1)]
+    [InlineData(41, 26, 26, 1)]
+    public void TheOfferIsAPlaneFourLevelsDownThatWasNotBoughtTooOften(int first, int second, int third, int offered)
+    {
+        Play.Set("unlocked_plane", 7);
+        Play.Set("plane_shop_times_1", first);
+        Play.Set("plane_shop_times_2", second);
+        Play.Set("plane_shop_times_3", third);
+        OpenHub();
+        for (int draw = 0; draw < 20; draw++)
+        {
+            Hub.UpdatePrice();
+            Assert.Equal(offered, Hub.BuySkin!.Level);
+        }
+    }
+
     [Fact]
     public void AnAdvertPlaneOnAFullBoardWaitsAndASilverPurchaseIsRefused()
     {
