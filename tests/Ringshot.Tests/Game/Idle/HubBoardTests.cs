@@ -143,7 +143,6 @@ public class HubBoardTests : ArchiveTest
     [Fact]
     public void OnceTheTutorialIsDoneBoxesDropAndMergesRaiseTheLevelWhoseGiftOpensAPlace()
     {
-        Play.Set("e_point", 8);
         OpenHub();
 
         // No box drops while the tutorial runs.
@@ -154,7 +153,7 @@ public class HubBoardTests : ArchiveTest
         Play.Until("mergeGuide");
         Play.Drag("Place_0/ParkingPlane", "Place_1");
 
-        // The merge's two points of experience fill the first level, whose gift comes before the new plane's.
+        // The merge's experience fills the first level, whose gift comes before the new plane's.
         Play.TapWhenReady("LevelUpBonus/Btn_free");
         Play.Gone("LevelUpBonus");
         Assert.Equal(("2", "2", "3", "0"), (Play.Text("levelTxt"), Play.Stored("player_level"), Play.Stored("num_of_places"), Play.Stored("e_point")));
