@@ -13,7 +13,9 @@ public sealed partial class Bot(Driver game)
         "notice_close",
         "HellUnlockGunPanel/btn_get",
 
-        // The rows of the task lists have buttons of that name too, which close nothing.
+        // The rows of the task lists, and the idle shop's rows of planes not for sale, have buttons of those names too, which
+        // close nothing.
+        "ShopDialog/btn_close",
         "GemAdsPanel/btn_no",
         "GoldAdsPanel/btn_no",
         "AdsGetGoldPanel/btn_no",
