@@ -262,7 +262,12 @@ public sealed partial class ParkingController : EffectWidget, IRunListener
             parkingGuideManager.UpdateAfter(0.5f);
         TimingGiveBox();
         SampleSound2D.StopBackground();
+
+        // Silver also comes from gifts and goes to the shop, and an empty board earns nothing: the buy button follows every change.
+        CurrencyController.onBalanceChanged += UpdateBugBtn;
     }
+
+    protected override void OnDestroy() => CurrencyController.onBalanceChanged -= UpdateBugBtn;
 
     protected override void OnUpdate()
     {

@@ -206,6 +206,29 @@ public class HubEconomyTests : ArchiveTest
     }
 
     [Fact]
+    public void TheBuyButtonFollowsSilverFromElsewhereOnAnEmptyBoard()
+    {
+        Play.Set("silver", "50,0,0,0,0,0,0,0,0,0,0,0");
+        Play.Set("merged_plane", 1);
+        Play.Set("returned_plane", 1);
+        OpenHub();
+        var buy = Play.Find("btn_buy").Require<Button>();
+        Assert.False(buy.Interactable);
+
+        // An empty board earns nothing, so only the gift can make the first plane affordable again.
+        CurrencyController.CreditBalance(0, 420);
+        Assert.True(buy.Interactable);
+        Play.Tap("btn_buy");
+        Assert.Equal(1, Hub.parkingManager.GetPlace(0)?.GetPlane()?.Level);
+        Assert.Equal(370, SilverValue);
+        Assert.True(buy.Interactable);
+
+        // Silver spent in a dialog leaves too little for the next plane.
+        CurrencyController.DebitBalance(0, 300);
+        Assert.False(buy.Interactable);
+    }
+
+    [Fact]
     public void AnAdvertPlaneOnAFullBoardWaitsAndASilverPurchaseIsRefused()
     {
         OpenHub();
