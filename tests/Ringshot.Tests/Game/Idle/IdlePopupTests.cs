@@ -299,4 +299,23 @@ public sealed class IdlePopupTests : GameTest
         Play.Gone("Backpack");
         Assert.Equal("1001", GameArchives.PlayerModel);
     }
+
+    [Fact]
+    public void TheBackpackGoesUpByLevelAroundTheGunInUse()
+    {
+        Run.Settings.SetInt("unlocked_plane", 9);
+        GameArchives.SetSelectModel("1009");
+        Play.Tap("btn_backpack");
+        Play.Wait(1);
+        Assert.Equal("lv.9", Play.Text("tx_SkinLevel"));
+
+        var centred = Play.FindAll("btn_pick").MinBy(pick => Math.Abs(pick.Position.X - Play.Find("Backpack/tx_SkinLevel").Position.X))!;
+        var left = Play.FindAll("btn_pick").Where(pick => pick.Position.X < centred.Position.X).MaxBy(pick => pick.Position.X)!;
+        Play.Tap(Play.ScreenPoint(left)!.Value);
+        Play.Wait(1);
+        Assert.Equal("lv.8", Play.Text("tx_SkinLevel"));
+        Play.Tap("Backpack/btn_ok");
+        Play.Gone("Backpack");
+        Assert.Equal("1008", GameArchives.PlayerModel);
+    }
 }
