@@ -171,6 +171,7 @@ public sealed class IdlePurchaseTests : GameTest
     [Fact]
     public void TheCrateChargesItsGoldAndGivesTheOfferItShows()
     {
+        _hub.CacheAndSpawnNewPlane(5, 2, hasBox: false);
         var seen = new HashSet<string>();
         for (int crate = 0; crate < 6 && seen.Count < 3; crate++)
         {
@@ -190,10 +191,12 @@ public sealed class IdlePurchaseTests : GameTest
             {
                 Assert.Equal(Math.Max(0, x5 - start) + 60 + start, ParkingPlayerPrefs.GetActionTime(ParkingPlayerPrefs.GainGoldX5), 0.5);
                 Assert.Equal(Formatted("@1139", 500), Play.Text("tx_GainGold"));
+                Assert.Equal(_hub.EarningsSpeed * 4 * 5 * (ParkingPlayerPrefs.IsSpeedX2() ? 2 : 1), Credit(), 0);
             }
             else if (offer == StringTemplate.TextOf("@1149"))
             {
                 Assert.InRange(Seconds(Play.Text("tx_SpeedUp")), 140, 150);
+                Assert.Equal(_hub.EarningsSpeed * 4 * 2 * _hub.GainGold * 0.01, Credit(), 0);
             }
             else
             {
