@@ -109,14 +109,14 @@ public sealed class IdlePurchaseTests : GameTest
 
         void Buy(PrivilegeItem row)
         {
-            var bought = row.SetSkinData;
+            string next = (int.Parse(row.SetSkinData!.key, CultureInfo.InvariantCulture) + 1).ToString(CultureInfo.InvariantCulture);
             string shown = row.Node.Require<Label>("tx_price").Text;
             AfterCredit();
             double silver = Silver;
             Play.Tap(Play.ScreenPoint(row.Node.Require("Btn_gold"))!.Value);
             Assert.Equal(shown, LargeNumberController.ToText((float)(silver - Silver)));
             Play.Wait(0.2f);
-            Assert.Equal("Btn_un", Offer(Row<PrivilegeItem>(item => item.SetSkinData == bought)));
+            Assert.Equal("Btn_gold", Offer(Row<PrivilegeItem>(item => item.SetSkinData!.key == next)));
         }
     }
 
