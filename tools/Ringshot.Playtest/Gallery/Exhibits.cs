@@ -28,5 +28,6 @@ public static class Exhibits
         GoalNoticeTour.Exhibit,
         .. ServiceTours.Exhibits,
         .. StageTours.Exhibits,
+        IdleTour.Exhibit,
     ];
 }

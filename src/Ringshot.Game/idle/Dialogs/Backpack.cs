@@ -5,7 +5,7 @@ namespace Ringshot.Game;
 /// <summary>The choice of the shooting modes' gun among the planes reached.</summary>
 public sealed partial class Backpack : Component
 {
-    /// <summary>The listed guns: every gun up to the highest plane level made, in table order.</summary>
+    /// <summary>The listed guns: every gun up to the highest plane level made, by level.</summary>
     [NotCopied] private readonly List<SkinTemplate> lis_SkinTemplate = [];
 
     /// <summary>The entry views, by their view index.</summary>
@@ -34,7 +34,8 @@ public sealed partial class Backpack : Component
         Build();
         int top = ParkingPlayerPrefs.GetUnlockedPlaneLevel();
         lis_SkinTemplate.Clear();
-        lis_SkinTemplate.AddRange(SkinTemplate.Lis().Where(row => row.Level <= top));
+        // The table lists the shooting game's first gun first; the carousel goes up by level, as the shop does.
+        lis_SkinTemplate.AddRange(SkinTemplate.Lis().Where(row => row.Level <= top).OrderBy(row => row.Level));
         mListView.ListViewTranCount(lis_SkinTemplate.Count);
         mListView.UpdateShow();
         int selected = lis_SkinTemplate.FindIndex(row => row.key == GameArchives.PlayerModel);

@@ -67,27 +67,36 @@ public sealed partial class BountyTimes : Component
         Grant();
     }
 
+    /// <summary>
+    /// Grants the extra game, which starts as the pop-up closes. An advert's result may come after the player closed the pop-up;
+    /// the game was earned all the same, so it starts at once.
+    /// </summary>
     private void Grant()
     {
         isOk = true;
         if (IsAlive && Node.Active)
             animator.Play("close");
+        else
+            StartGranted();
     }
 
     private void OnClosed()
     {
-        if (isOk)
-        {
-            isOk = false;
-            if (GameScene.instance is { } scene && ModeTemplate.Tem(BountyModeKey) is { } mode)
-            {
-                scene.UpdateWeaponModel();
-                scene.OnClickSelectModel(mode, 6);
-            }
+        StartGranted();
+        Node.Active = false;
+    }
 
-            ParkingController.instance?.SetActivePanel(false);
+    private void StartGranted()
+    {
+        if (!isOk)
+            return;
+        isOk = false;
+        if (GameScene.instance is { } scene && ModeTemplate.Tem(BountyModeKey) is { } mode)
+        {
+            scene.UpdateWeaponModel();
+            scene.OnClickSelectModel(mode, 6);
         }
 
-        Node.Active = false;
+        ParkingController.instance?.SetActivePanel(false);
     }
 }

@@ -99,6 +99,9 @@ public sealed partial class SpeedUp : Component
         var hub = Hub;
         bool wasRunning = ParkingPlayerPrefs.IsSpeedX2();
         ParkingPlayerPrefs.SetActionTime(ParkingPlayerPrefs.SpeedX2, hub.timeSpeedValue + AddedSeconds + QvTools.GetCurrentTime());
+
+        // The hub's clock ticks once a second; read the new end now, so that the time bought shows at once.
+        hub.UpdateTime();
         if (IsAlive && Node.Active)
             UpdateShow();
         if (!wasRunning)

@@ -119,8 +119,16 @@ public sealed partial class WheelSurf : Component
             },
             () =>
             {
-                if (!IsAlive || !Node.Active)
+                if (!IsAlive)
                     return;
+
+                // The spin was taken when the advert ended; if the wheel was closed while its result came, it comes back for it.
+                if (!Node.Active || animator.State == "close")
+                {
+                    OpenPlane();
+                    isClick = true;
+                }
+
                 UpdateTimes();
                 Spin();
             },

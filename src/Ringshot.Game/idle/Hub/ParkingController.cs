@@ -147,7 +147,7 @@ public sealed partial class ParkingController : EffectWidget, IRunListener
         bool hellOpen = level >= GameSetting.Instance.HellModelUnlockLevel;
         QvTools.SetText(Node.Require("tx_hellmode"), hellOpen
             ? Formatted("@1190", GameArchives.MaxHellLevelIndex)
-            : StringTemplate.TextOf("@1192"));
+            : Formatted("@1192", GameSetting.Instance.HellModelUnlockLevel));
         Lock(btn_hellmode, !hellOpen);
 
         bool bountyOpen = level >= BountyUnlockLevel;

@@ -47,7 +47,12 @@ public class HubEconomyTests : ArchiveTest
         OpenHub();
         GameArchives.BountyTimes = 0;
         Hub.SetActivePanel(true);
-        string Shown(string key) => key == "@1190" ? string.Format(System.Globalization.CultureInfo.InvariantCulture, StringTemplate.TextOf(key), GameArchives.MaxHellLevelIndex) : StringTemplate.TextOf(key);
+        string Shown(string key) => key switch
+        {
+            "@1190" => string.Format(System.Globalization.CultureInfo.InvariantCulture, StringTemplate.TextOf(key), GameArchives.MaxHellLevelIndex),
+            "@1192" => string.Format(System.Globalization.CultureInfo.InvariantCulture, StringTemplate.TextOf(key), GameSetting.Instance.HellModelUnlockLevel),
+            _ => StringTemplate.TextOf(key),
+        };
         Assert.Equal((Shown(bounty), Shown(hell)), (Play.Text("tx_bountymode"), Play.Text("tx_hellmode")));
         Assert.Equal((bountyOpen, hellOpen), (Play.Find("btn_bountymode").Require<Button>().Interactable, Play.Find("btn_hellmode").Require<Button>().Interactable));
         Assert.Equal((!bountyOpen, !hellOpen), (Play.IsShown("btn_bountymode/sp_lock"), Play.IsShown("btn_hellmode/sp_lock")));

@@ -1,4 +1,5 @@
 using Ringshot.Playtest;
+using Ringshot.Services;
 
 namespace Ringshot.Tests.Game;
 
@@ -96,6 +97,40 @@ public sealed class IdlePopupTests : GameTest
         Assert.False(Play.Find("WheelSurf/Btn_ads").Require<Button>().Interactable);
         Play.TapWhenReady("WheelSurf/btn_close");
         Play.Gone("WheelSurf");
+    }
+
+    [Fact]
+    public void AnAdvertSpinWhoseResultComesAfterTheWheelWasClosedStillSpinsAndPays()
+    {
+        (Play.Platform.Answers.Reward, Play.Platform.Answers.RewardDelay) = (RewardTiming.AfterClose, 1);
+        GameArchives.GoldCount = 0;
+        Play.Tap("btn_wheelsurf");
+        Play.TapWhenReady("WheelSurf/Btn_ads");
+        Play.WatchAdvert();
+        Play.Tap("WheelSurf/btn_close");
+        Play.Gone("WheelSurf");
+
+        Play.WaitFor(() => Play.IsShown("WheelSurf/award"), "the spin that the advert paid for", 12);
+        Assert.Equal("4", Play.Stored("plane_wheelsurf_times"));
+        Assert.NotNull(Popup<WheelSurf>().mRandomAward);
+        Play.Gone("WheelSurf", 3);
+        Assert.Null(Popup<WheelSurf>().mRandomAward);
+    }
+
+    [Fact]
+    public void AnExtraBountyGameWhoseAdvertResultComesAfterThePopUpWasClosedStillStarts()
+    {
+        (Play.Platform.Answers.Reward, Play.Platform.Answers.RewardDelay) = (RewardTiming.AfterClose, 1);
+        GameArchives.BountyTimes = 0;
+        Popup<BountyTimes>().OpenPlane();
+        Play.TapWhenReady("BountyTimes/Btn_ads");
+        Play.WatchAdvert();
+        Play.Tap("BountyTimes/btn_close");
+        Play.Gone("BountyTimes");
+
+        Play.WaitFor(() => !_hub.IsOpen, "the bounty game", 3);
+        Assert.Equal(GameScene.GameMode.BountyMode, GameScene.instance!.Enum_GameMode);
+        Assert.Equal(0, GameArchives.BountyTimes);
     }
 
     [Fact]
@@ -263,5 +298,24 @@ public sealed class IdlePopupTests : GameTest
         Play.TapWhenReady("Backpack/btn_ok");
         Play.Gone("Backpack");
         Assert.Equal("1001", GameArchives.PlayerModel);
+    }
+
+    [Fact]
+    public void TheBackpackGoesUpByLevelAroundTheGunInUse()
+    {
+        Run.Settings.SetInt("unlocked_plane", 9);
+        GameArchives.SetSelectModel("1009");
+        Play.Tap("btn_backpack");
+        Play.Wait(1);
+        Assert.Equal("lv.9", Play.Text("tx_SkinLevel"));
+
+        var centred = Play.FindAll("btn_pick").MinBy(pick => Math.Abs(pick.Position.X - Play.Find("Backpack/tx_SkinLevel").Position.X))!;
+        var left = Play.FindAll("btn_pick").Where(pick => pick.Position.X < centred.Position.X).MaxBy(pick => pick.Position.X)!;
+        Play.Tap(Play.ScreenPoint(left)!.Value);
+        Play.Wait(1);
+        Assert.Equal("lv.8", Play.Text("tx_SkinLevel"));
+        Play.Tap("Backpack/btn_ok");
+        Play.Gone("Backpack");
+        Assert.Equal("1008", GameArchives.PlayerModel);
     }
 }

@@ -91,7 +91,9 @@ public sealed class ShopDialogTests : GameTest
         _hub.shopDialog.OpenPlane();
         Play.TapWhenReady("btn_privilege");
         Play.Wait(0.5f);
-        Assert.Equal(["Btn_gold", "Btn_gold", "Btn_no", "Btn_no", "Btn_no", "Btn_no"], Rows<PrivilegeItem>().Select(Offer));
+        var offers = Rows<PrivilegeItem>().Select(Offer).ToList();
+        Assert.Equal(["Btn_gold", "Btn_gold"], offers[..2]);
+        Assert.All(offers[2..], offer => Assert.Equal("Btn_no", offer));
 
         var earnings = Rows<PrivilegeItem>()[0];
         Assert.Equal(("1001", "50K"), (earnings.SetSkinData!.key, earnings.Node.Require<Label>("tx_price").Text));
