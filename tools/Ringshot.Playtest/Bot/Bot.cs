@@ -35,9 +35,9 @@ public sealed partial class Bot(Driver game)
     private const string RetryButton = "btn_Reset";
 
     /// <summary>The idle side-game's hub, under its own dialogs, is left by the button of the mode that the scene is in.</summary>
-    private static string HubWayOut => GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode }
-        ? "ParkingController/btn_hellmode"
-        : "ParkingController/btn_startgame";
+    private static string HubWayOut => IdleHub.ButtonOf(GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode }
+        ? GameScene.GameMode.HellMode
+        : GameScene.GameMode.BasicMode);
 
     /// <summary>Ends the hell run, whose lose screen may also offer a retry by advert or by subscription.</summary>
     private const string HellDecline = "btn_No";

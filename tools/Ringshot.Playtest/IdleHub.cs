@@ -1,0 +1,33 @@
+using Ringshot.Game;
+
+namespace Ringshot.Playtest;
+
+/// <summary>The ways into the idle side-game's hub and out of it, by pointer, for a run with the side-game on.</summary>
+public static class IdleHub
+{
+    private const string Hub = nameof(ParkingController);
+
+    /// <summary>Opens the hub by a gun button, the home screen's or the hell panel's, and waits until it takes presses.</summary>
+    public static ParkingController OpenIdleHub(this Driver game, string gunButton = "btn_skin")
+    {
+        game.TapWhenReady(gunButton);
+        game.WaitFor(() => ParkingController.instance is { IsOpen: true } && game.CanTap(ButtonOf(GameScene.GameMode.BasicMode)), "the hub to open");
+        return ParkingController.instance!;
+    }
+
+    /// <summary>Starts a mode by the hub's button for it, and waits until the hub has made way for it.</summary>
+    public static void StartModeFromHub(this Driver game, GameScene.GameMode mode)
+    {
+        game.TapWhenReady(ButtonOf(mode));
+        game.WaitFor(() => ParkingController.instance is { IsOpen: false } && GameScene.instance?.Enum_GameMode == mode, $"the {mode} to start from the hub");
+    }
+
+    /// <summary>The hub's button that starts the mode.</summary>
+    public static string ButtonOf(GameScene.GameMode mode) => mode switch
+    {
+        GameScene.GameMode.BasicMode => $"{Hub}/btn_startgame",
+        GameScene.GameMode.BountyMode => $"{Hub}/btn_bountymode",
+        GameScene.GameMode.HellMode => $"{Hub}/btn_hellmode",
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "The hub starts no such mode."),
+    };
+}
