@@ -179,6 +179,7 @@ public sealed partial class GameScene
         _isSettlementPaid = true;
         if (GameArchives.IsParkingOpen())
         {
+            // The coins paid the gold once as they landed: this is its second share, and the factor of the best plane.
             panel.Require<Label>("tx_Gold").Text = LargeNumberController.ToText(IdleGoldFactor);
             GemFlyPanel.Pay(gold: BountyModeGetAllGold + IdleGoldFactor);
             return;
@@ -324,15 +325,21 @@ public sealed partial class GameScene
             failed: () => doubling.IfAlive()?.Interactable = true);
     }
 
-    /// <summary>Pays the won game at face value, at once.</summary>
+    /// <summary>Pays the won game at face value, at once, unless its coins have paid it already.</summary>
     private void OnClickSettlementCollect()
     {
         if (Settlement.IfAlive()?.Node is not { } panel || _isSettlementPaid || _doubleClaim.IsBusy)
             return;
         _isSettlementPaid = true;
         (panel.Require<Button>("Btn_Ads").Interactable, panel.Require<Button>("Btn_Close").Interactable) = (false, false);
-        GameArchives.AddGold(BountyModeGetAllGold);
-        GameArchives.AddGem(BountyModeGetAllGem);
+
+        // With the idle side-game the coins paid the game's gold as they landed, and that was its face value.
+        if (!GameArchives.IsParkingOpen())
+        {
+            GameArchives.AddGold(BountyModeGetAllGold);
+            GameArchives.AddGem(BountyModeGetAllGem);
+        }
+
         ActiveToOFFSettlement();
         BountyAds();
     }

@@ -379,9 +379,9 @@ public sealed partial class BountyTests : GameTest
     };
 
     /// <summary>Wins a game of one pig that dies at its first hit, shot once the coins of the goal have landed.</summary>
-    private void WinToSettlement(Action? beforeGame = null)
+    private void WinToSettlement(Action? start = null)
     {
-        Enter([Level(goal: 10, goldShare: 100, pigs: 1)], pigHp: 1, beforeGame: beforeGame);
+        Enter([Level(goal: 10, goldShare: 100, pigs: 1)], pigHp: 1, start: start);
         Play.Gone("321goPanel", 4);
         while (!Scene.IsBountyModeMaxScore)
             Play.Bot.ShootBest();
@@ -397,9 +397,9 @@ public sealed partial class BountyTests : GameTest
     private void Enter(BountyModeLevelInfo? level, int? pigHp = null, bool ticketsSpent = false) =>
         Enter(level is null ? null : [level], pigHp, ticketsSpent);
 
-    /// <summary>Starts a bounty game from the carousel, on those levels, or on the shipped ones.</summary>
-    /// <param name="beforeGame">What the player does on the home screen before the game.</param>
-    private void Enter(BountyModeLevelInfo[]? levels, int? pigHp = null, bool ticketsSpent = false, Action? beforeGame = null)
+    /// <summary>Starts a bounty game on those levels, or on the shipped ones.</summary>
+    /// <param name="start">How the player starts it from the home screen; by default, by the carousel.</param>
+    private void Enter(BountyModeLevelInfo[]? levels, int? pigHp = null, bool ticketsSpent = false, Action? start = null)
     {
         if (levels is not null)
         {
@@ -424,8 +424,10 @@ public sealed partial class BountyTests : GameTest
         }
 
         Play.Start();
-        beforeGame?.Invoke();
-        Play.StartMode(GameScene.GameMode.BountyMode);
+        if (start is null)
+            Play.StartMode(GameScene.GameMode.BountyMode);
+        else
+            start();
     }
 
     private void ReplaceModeAdverts(int adverts) => ReplaceText(ConfigManager.ResourceName(typeof(ModeTemplate), Options.Language), () => TableFiles.ToRecords(
