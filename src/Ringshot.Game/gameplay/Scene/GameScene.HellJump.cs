@@ -64,6 +64,13 @@ public sealed partial class GameScene
 
     private void CloseHellJumpOffer() => HellJumpPanel.IfAlive()?.Node.Require<Animator>().Play("close");
 
+    /// <summary>Takes away an offer that was left unanswered, since what is started next is no longer the run it was made for.</summary>
+    private void DropHellJumpOffer()
+    {
+        HellJumpPanel.IfAlive()?.Node.DestroyNow();
+        HellJumpPanel = null;
+    }
+
     private void HellJumpPanelClose()
     {
         Report("HellJump", new() { ["jump"] = "close" });

@@ -14,6 +14,9 @@ public sealed partial class GameScene
         EndLevelFlow();
         CloseHomeScreen();
         CloseHellScreen();
+
+        // The idle hub comes back over a new run's first level, and its jump offer, and can start any mode from there.
+        DropHellJumpOffer();
         sGamePanel.IfAlive()?.FadeOutAndDestroy();
         sGamePanel = null;
         ResumeTime();

@@ -164,7 +164,8 @@ public sealed partial class HellRunTests : GameTest
     }
 
     /// <summary>Starts a run whose levels each have one bullet, one target and one bomb.</summary>
-    private void Enter(int levels, int best = 1, bool vip = false)
+    /// <param name="start">How the player starts it from the home screen; by default, by the carousel.</param>
+    private void Enter(int levels, int best = 1, bool vip = false, Action? start = null)
     {
         var names = Enumerable.Range(0, levels).Select(index => $"hell_{index}").ToList();
         string table = "key\tMapIndex\tMapGroup\tMapConfigName\tBulletCount\tIsNull\tGameStartManage\tGameOverManage\tDefault\n"
@@ -181,7 +182,10 @@ public sealed partial class HellRunTests : GameTest
         Play.Start();
         if (vip)
             GameArchives.SetVip(true);
-        Play.StartMode(GameScene.GameMode.HellMode);
+        if (start is null)
+            Play.StartMode(GameScene.GameMode.HellMode);
+        else
+            start();
     }
 
     /// <summary>The offer is a matter of chance, and each visit to the carousel begins a new run.</summary>

@@ -1,26 +1,64 @@
+using Ringshot.Playtest;
+
 namespace Ringshot.Tests.Game;
 
-// The hell run while the idle side-game is on: its gun button opens the hub, and the end of a run leads back to it.
+// The hell run while the idle side-game is on: the hub starts it, its gun button opens the hub, and the end of a run leads
+// back to the hub.
 public sealed partial class HellRunTests
 {
     [Fact]
-    public void WithTheIdleGameDecliningTheLoseScreenLeadsBackToTheHub()
+    public void WithTheIdleGameTheHubStartsARunAndDecliningTheLoseScreenLeadsBackToIt()
     {
         Options = Options with { Idle = true };
-        Enter(levels: 2);
-        Play.TapWhenReady("HellPanel/btn_skin");
-        Play.WaitFor(() => ParkingController.instance is not null, "the hub");
+        Configure("Remote/show_interstitial_from_hellover", false);
+        Enter(levels: 2, start: StartFromHub);
         var hub = ParkingController.instance!;
+        Assert.Equal([ParkingController.ModeSource], Play.EventsNamed("HellMode").Select(sent => sent.Parameters["from"]));
+        Assert.False(Play.IsShown("HellPanel/btn_model"));
+        Clear();
 
-        // As its hell button does.
-        hub.SetActivePanel(false);
         Lose();
         Assert.False(hub.IsOpen);
         Play.Tap("btn_No");
-
-        // The bot would leave the hub at once by its hell button.
         Play.WaitFor(() => hub.IsOpen, "the hub to show again");
-        Assert.Same(hub, ParkingController.instance);
         Assert.Same(hub.Node, hub.Node.Parent!.Children[^1]);
+        Assert.Equal((GameScene.GameMode.HellMode, 1), (Scene.Enum_GameMode, Scene.MaxHellLevel));
+
+        // The new run's own gun button leads to the same hub.
+        Play.StartModeFromHub(GameScene.GameMode.HellMode);
+        Assert.Same(hub, Play.OpenIdleHub("HellPanel/btn_skin"));
+    }
+
+    [Fact]
+    public void WithTheIdleGameAJumpOfferLeftUnderTheHubDoesNotFollowIntoAnotherMode()
+    {
+        Options = Options with { Idle = true };
+        Configure("Remote/show_interstitial_from_hellover", false);
+        Enter(levels: 1, best: 10, start: StartFromHub);
+        var hub = ParkingController.instance!;
+
+        // The offer is a matter of chance; a declined run begins a new one under the hub, which may bring one.
+        for (int run = 0; run < 40 && !(hub.IsOpen && Play.IsShown("HellJumpPanel")); run++)
+        {
+            if (hub.IsOpen)
+                Play.StartModeFromHub(GameScene.GameMode.HellMode);
+            Lose();
+            Play.Tap("btn_No");
+            Play.WaitFor(() => hub.IsOpen, "the hub to show again");
+        }
+
+        Assert.True(Play.IsShown("HellJumpPanel"));
+        Play.StartModeFromHub(GameScene.GameMode.BasicMode);
+        Assert.False(Play.IsShown("HellJumpPanel"));
+        int level = GameArchives.LevelIndex;
+        Play.Bot.Play(1);
+        Assert.Equal((level + 1, GameScene.GameMode.BasicMode), (GameArchives.LevelIndex, Scene.Enum_GameMode));
+    }
+
+    /// <summary>Opens the hub by the home screen's gun button, and starts the run by its hell button.</summary>
+    private void StartFromHub()
+    {
+        Play.OpenIdleHub();
+        Play.StartModeFromHub(GameScene.GameMode.HellMode);
     }
 }
