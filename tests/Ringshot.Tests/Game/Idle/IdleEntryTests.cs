@@ -6,36 +6,58 @@ namespace Ringshot.Tests.Game;
 public sealed class IdleEntryTests : GameTest
 {
     [Fact]
-    public void WithoutTheIdleGameTheGunButtonOpensTheGunShopAndNoHubIsMade()
+    public void WithoutTheIdleGameItsHubIsNeverMadeAndTheGunButtonsOpenTheGunShop()
     {
+        bool isHubLoaded = false;
+        Adjust(launch => launch with
+        {
+            Resources = new ResourceCatalog(launch.Resources).AddTemplate(ParkingController.TemplatePath, () =>
+            {
+                isHubLoaded = true;
+                return new Node("hub");
+            }),
+        });
         Play.ReachGunShop();
+        Play.Set("GA-LevelIndex", 30);
+        Play.Set(HomePanel.HellHintKey, 1);
         Play.OpenGunShop();
+        Play.CloseGunShop();
+
+        // The hell panel's gun button, and its mode button, which the side-game takes away.
+        Play.StartMode(GameScene.GameMode.HellMode);
+        Assert.True(Play.IsShown("HellPanel/btn_model"));
+        Play.TapWhenReady("HellPanel/btn_skin");
+        Play.WaitFor(() => Play.CanTap("SkinPanel/btn_close"), "the gun shop to open");
+        Play.CloseGunShop();
 
         Assert.Null(ParkingController.instance);
         Assert.Empty(Run.Tree.FindAll<ParkingController>());
+        Assert.False(isHubLoaded);
+        Assert.Equal("", Play.Stored(CurrencyController.CURRENCIES[0]));
     }
 
     [Fact]
-    public void TheGunButtonMakesTheHubOnceAndThenShowsItAgainOverWhatWasMadeSince()
+    public void TheGunButtonMakesTheHubOnceAndAfterTheBasicLevelThatItStartsShowsItAgainOverWhatWasMadeSince()
     {
         Options = Options with { Idle = true };
         Play.ReachGunShop();
-        Play.TapWhenReady("btn_skin");
-        Play.WaitFor(() => ParkingController.instance is not null, "the hub");
-        var hub = ParkingController.instance!;
-        Assert.Equal((true, false), (hub.IsOpen, Play.IsShown("SkinPanel")));
-        Assert.Empty(Play.EventsNamed("QYOpenCompoundShop"));
+        var hub = Play.OpenIdleHub();
+        Assert.False(Play.IsShown("SkinPanel"));
+        Assert.Empty(Play.EventsNamed("QY_OpenCompoundShop"));
 
-        // As its mode buttons do; a level then makes panels under the same canvas.
-        hub.SetActivePanel(false);
+        // A level makes its panels under the same canvas; once it is cleared, the home screen is back and the hub stays away.
+        int level = GameArchives.LevelIndex;
+        Play.StartModeFromHub(GameScene.GameMode.BasicMode);
         Play.Bot.Play(1);
-        Play.Wait(2);
-        Play.TapWhenReady("btn_skin");
-        Play.WaitFor(() => hub.IsOpen, "the hub to be shown again");
+        Play.Until("HomePanel/btn_skin");
+        Assert.Equal((level + 1, false), (GameArchives.LevelIndex, hub.IsOpen));
 
+        Play.Wait(2);
+        Assert.Same(hub, Play.OpenIdleHub());
         Assert.Same(hub, Assert.Single(Run.Tree.FindAll<ParkingController>()));
         Assert.Same(hub.Node, hub.Node.Parent!.Children[^1]);
         Assert.False(Play.IsShown("SkinPanel"));
+        Assert.Single(Play.EventsNamed("QY_OpenCompoundShop"));
     }
 
     [Theory]
