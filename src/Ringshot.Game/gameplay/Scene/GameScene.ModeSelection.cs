@@ -45,6 +45,9 @@ public sealed partial class GameScene
     /// <param name="from">One of the <see cref="ModeSources"/>.</param>
     public void OnClickSelectModel(ModeTemplate temp, int from)
     {
+        // A run under way ends here as it does at the carousel: the idle hub starts modes from between the run's levels.
+        if (IsHellMode)
+            EndHellRun();
         GameApplication.Instance.TapticImpact(WzApplication.TapticImpactType.Heavy);
         LeaveMode();
         GameArchives.IsProbationPlayer = false;

@@ -30,6 +30,29 @@ public sealed partial class HellRunTests
     }
 
     [Fact]
+    public void WithTheIdleGameLeavingARunByTheHubEndsItAndTheNextRunCountsAsStarted()
+    {
+        Options = Options with { Idle = true };
+        Enter(levels: 3, start: StartFromHub);
+        Clear();
+
+        // Between two levels the run's gun button is there again, and the hub can start another mode.
+        Play.OpenIdleHub("HellPanel/btn_skin");
+        Play.StartModeFromHub(GameScene.GameMode.BasicMode);
+        var end = Assert.Single(Play.EventsNamed("HellMode_End"));
+        Assert.Equal(2, end.Parameters["level"]);
+        Assert.Equal("1", Play.Stored("GA-EndHellMode"));
+
+        Play.Bot.Play(1);
+        Play.Until("HomePanel/btn_skin");
+        Play.Wait(2);
+        Play.OpenIdleHub();
+        Play.StartModeFromHub(GameScene.GameMode.HellMode);
+        Clear();
+        Assert.Equal(["1", "2"], Play.EventsNamed("HellModeStart").Select(sent => $"{sent.Parameters["times"]}"));
+    }
+
+    [Fact]
     public void WithTheIdleGameAJumpOfferLeftUnderTheHubDoesNotFollowIntoAnotherMode()
     {
         Options = Options with { Idle = true };
