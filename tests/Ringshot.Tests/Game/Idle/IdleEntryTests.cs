@@ -63,6 +63,19 @@ public sealed class IdleEntryTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void TheHomeMenuOffersTheRankingAndTheSignBoardOnlyWithoutTheIdleGame(bool idle)
+    {
+        Options = Options with { Idle = idle };
+        Play.Start();
+        Play.TapWhenReady("btn_openlis");
+        Play.WaitFor(() => Play.CanTap("btn_setting"), "the menu to open");
+
+        Assert.Equal((!idle, !idle), (Play.IsShown("btn_ranking"), Play.IsShown("btn_signb")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void TheFlyInPaysSilverAtOnceAndNoGemsOnlyWithTheIdleGame(bool idle)
     {
         Options = Options with { Idle = idle };
