@@ -26,6 +26,10 @@ public sealed partial class Bot(Driver game)
         "Btn_close",
         "Btn_ok",
         "ModeSelectionPanel/Btn_Close",
+
+        // The idle hub's dialogs whose way out is named otherwise; the level-up gift has none but its claims.
+        "TimeProps/Btn_Close",
+        "LevelUpBonus/Btn_free",
         "ChallengeFailure/Btn_Close",
         "GuidancePanel/btn_model",
         "btn_close",
