@@ -7,11 +7,32 @@ public static class IdleHub
 {
     private const string Hub = nameof(ParkingController);
 
-    /// <summary>Opens the hub by a gun button, the home screen's or the hell panel's, and waits until it takes presses.</summary>
-    public static ParkingController OpenIdleHub(this Driver game, string gunButton = "btn_skin")
+    /// <summary>
+    /// Starts the game if need be, opens the hub by a gun button, the home screen's or the hell panel's, and waits until it
+    /// takes presses. It keeps tapping, since the button is deaf for a while after its last use, and closes what is in its way.
+    /// </summary>
+    public static ParkingController OpenIdleHub(this Driver game, string gunButton = "btn_skin", float seconds = Driver.Patience)
     {
-        game.TapWhenReady(gunButton);
-        game.WaitFor(() => ParkingController.instance is { IsOpen: true } && game.CanTap(ButtonOf(GameScene.GameMode.BasicMode)), "the hub to open");
+        game.Start();
+        string basic = ButtonOf(GameScene.GameMode.BasicMode);
+        game.WaitFor(
+            () =>
+            {
+                if (ParkingController.instance is not { IsOpen: true } && game.CanTap(gunButton))
+                {
+                    game.Tap(gunButton);
+                    return false;
+                }
+
+                // The hub's own dialogs, and what is over them, come before its buttons.
+                if (ParkingController.instance is { IsOpen: true } && game.CanTap(basic))
+                    return true;
+                if (game.Bot.TakeWayOut())
+                    game.Wait(0.5f);
+                return false;
+            },
+            "the hub to open and take presses",
+            seconds);
         return ParkingController.instance!;
     }
 

@@ -64,7 +64,7 @@ public sealed class Monkey
     private Vector2 Anywhere => new Vector2(_random.Value(), _random.Value()) * _game.Run.ScreenSize;
 
     /// <summary>While the idle side-game is on, the hell run has no mode button: its way out is the side-game's hub.</summary>
-    private static bool IsInHub => GameArchives.IsParkingOpen() && GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode };
+    private static bool HasNoModeButton => GameArchives.IsParkingOpen() && GameScene.instance is { Enum_GameMode: GameScene.GameMode.HellMode };
 
     /// <summary>The level editor has no levels to clear.</summary>
     private bool IsInGame => !_game.Run.Switches.IsOn(GameSwitches.Editor);
@@ -368,8 +368,14 @@ public sealed class Monkey
     /// </summary>
     private void EnterMode()
     {
-        if (!IsInGame || GameArchives.LevelIndex <= HomePanel.LastBeginnerLevel || IsInHub)
+        if (!IsInGame || GameArchives.LevelIndex <= HomePanel.LastBeginnerLevel)
             return;
+        if (GameArchives.IsParkingOpen() && (HasNoModeButton || _random.Chance(0.5f)))
+        {
+            EnterModeFromHub();
+            return;
+        }
+
         if (!_game.CanTap("btn_model") && !_game.IsShown(nameof(ModeSelectionPanel)))
             ProvePlayGoesOn();
 
@@ -380,6 +386,30 @@ public sealed class Monkey
         Note($"start the {Name(mode)} mode by the carousel{(byAdvert ? ", paying by advert" : "")}");
         LetGo();
         _game.StartMode(mode, byAdvert);
+    }
+
+    /// <summary>
+    /// Opens the idle side-game's hub by a gun button, and starts a mode that the player has come far enough for by the hub's
+    /// button for it. A gun button is there between levels: if there is none, the bot plays on until there is.
+    /// </summary>
+    private void EnterModeFromHub()
+    {
+        if (ParkingController.instance is not { IsOpen: true } && !_game.CanTap("btn_skin"))
+            ProvePlayGoesOn();
+        int level = GameArchives.LevelIndex;
+        GameScene.GameMode[] modes =
+        [
+            GameScene.GameMode.BasicMode,
+            .. level >= ParkingController.BountyUnlockLevel ? [GameScene.GameMode.BountyMode] : Array.Empty<GameScene.GameMode>(),
+            .. level >= GameSetting.Instance.HellModelUnlockLevel ? [GameScene.GameMode.HellMode] : Array.Empty<GameScene.GameMode>(),
+        ];
+        var mode = _random.Pick(modes);
+        Note($"start the {Name(mode)} mode from the idle hub");
+        LetGo();
+        _game.OpenIdleHub(seconds: LongestBountyGame);
+
+        // Without a bounty ticket left, the hub offers one for gold or an advert instead, and the monkey goes on from there.
+        _game.TapWhenReady(IdleHub.ButtonOf(mode));
     }
 
     /// <summary>Counts a switch of mode in the frame in which it is seen. A restart begins where the game begins, uncounted.</summary>
