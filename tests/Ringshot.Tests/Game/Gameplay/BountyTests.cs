@@ -25,6 +25,7 @@ public sealed partial class BountyTests : GameTest
         Assert.False(Play.IsShown(nameof(TimdDownPanel)));
         Play.Gone("321goPanel", 4);
         Play.Until("TimdDownPanel/tx_time", 1);
+        Assert.False(Play.IsShown("TimdDownPanel/GoldPanel") || Play.IsShown("TimdDownPanel/GemPanel"));
         Assert.Equal(2 * GameSetting.Instance.MaxTargetbIndex, Scene.Lis_ScreenCorners.Count);
         foreach (var corner in Scene.Lis_ScreenCorners.SelectMany(lane => lane))
         {

@@ -58,6 +58,10 @@ public sealed partial class BountyTests
         Configure("Remote/show_interstitial_from_bounty", false);
         Enter([Level(goal: 1000, goldShare: 100, pigs: 1)], start: StartFromHub);
         Play.Gone("321goPanel", 4);
+
+        // The player's gold rises with the coins as they land, and the side-game has no gems.
+        Play.Until("TimdDownPanel/GoldPanel", 1);
+        Assert.False(Play.IsShown("TimdDownPanel/GemPanel"));
         Play.Bot.ShootBest();
         Play.Until(GameOver, TimeToLose + 5);
         Play.Wait(Gold.LongestFlight);
