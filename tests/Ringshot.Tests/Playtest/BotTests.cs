@@ -93,11 +93,12 @@ public sealed class BotTests : GameTest
 
     [Theory]
     [InlineData("debt", "the player has -")]
+    [InlineData("silver debt", "a negative silver balance")]
     [InlineData("error", "a planted fault")]
     [InlineData("dead end", "in vain")]
     public void TheMonkeyFindsAFaultAndSaysHowToRepeatIt(string fault, string complaint)
     {
-        Options = Options with { Seed = 7, Adjust = launch => launch with { Resources = Faulty(launch.Resources) } };
+        Options = Options with { Seed = 7, Idle = fault == "silver debt", Adjust = launch => launch with { Resources = Faulty(launch.Resources) } };
 
         string message = Assert.Throws<PlaytestException>(() => Monkey.Run(Options, TimeSpan.FromSeconds(6), TextWriter.Null)).Message;
 
@@ -120,6 +121,8 @@ public sealed class BotTests : GameTest
         {
             if (Fault == "debt")
                 GameArchives.GemCount = -1;
+            else if (Fault == "silver debt")
+                CurrencyController.Lis_SilverBalance[1].UnitNumber = -1;
             else if (Fault == "error")
                 Run.Log.Error("a planted fault");
             else

@@ -151,6 +151,10 @@ public sealed class Monkey
             [("gold", GameArchives.GoldCount), ("gems", GameArchives.GemCount), ("bounty tickets", GameArchives.BountyTimes)];
         foreach (var (name, count) in balances.Where(balance => balance.Count < 0))
             throw _game.Failure($"the player has {count} {name}");
+
+        // The silver is a big number, whose groups never fall below 0 once a debit has borrowed what it needs.
+        if (GameArchives.IsParkingOpen() && CurrencyController.Lis_SilverBalance.Exists(group => group.UnitNumber < 0))
+            throw _game.Failure($"the player has a negative silver balance, {string.Join(',', CurrencyController.Lis_SilverBalance.Select(group => group.UnitNumber))}");
     }
 
     private void LetGo()
