@@ -36,7 +36,10 @@ public static class IdleHub
         return ParkingController.instance!;
     }
 
-    /// <summary>Starts a mode by the hub's button for it, and waits until the hub has made way for it.</summary>
+    /// <summary>
+    /// Starts a mode by the hub's button for it, and waits until the hub has made way for it. The bounty game needs a ticket:
+    /// without one, its button offers tickets instead.
+    /// </summary>
     public static void StartModeFromHub(this Driver game, GameScene.GameMode mode)
     {
         game.TapWhenReady(ButtonOf(mode));
