@@ -60,6 +60,9 @@ internal static class HubPanel
             InkedPlate("ratePlate", Theme.Ink.WithAlpha(0.75f), 24).Sized(240, 48).At(Anchor.TopLeft, 212, -130).Holding(
                 Row("rate", 4, Text("tx_earningSpeed", Theme.Caption.Outlined().Right()).Sized(150, 40), Text("@4769", Theme.Caption.Outlined().Left()).Sized(60, 40))),
             Level().At(Anchor.TopRight, -132, -80),
+            InkedPlate("goldPlate", Theme.Ink.WithAlpha(0.75f), 22).Sized(184, 44).At(Anchor.TopRight, -124, -146).Holding(
+                Icon("gold", "gold", 40).At(Anchor.Left, 28, 0),
+                Text("tx_hubGold", Theme.Caption.Outlined().Left()).Filling(56, 0, 12, 0).With(new HubGoldCount())),
             Row(
                 "gains",
                 8,

@@ -71,6 +71,10 @@ public sealed class IdlePurchaseTests : GameTest
         Play.WatchAdvert();
         Play.Gone("ShopDialog");
         Assert.Equal((1, 100000 - price), (Pieces(8), GameArchives.GoldCount));
+
+        // The hub shows what is left, over the home screen's own counter.
+        Play.Wait(0.2f);
+        Assert.Equal((100000 - price).ToString(CultureInfo.InvariantCulture), Play.Text("tx_hubGold"));
     }
 
     [Fact]
