@@ -107,14 +107,15 @@ internal static class HubPanel
         var locked = Enumerable.Range(0, ParkingManager.MostPlaces).Select(i => LockedBay(i));
         var places = Enumerable.Range(0, ParkingManager.MostPlaces).Select(i => (Node)Box("Place_" + i)
             .Sized(PlaceSide).At(Anchor.Center, PlaceAt(i).X, PlaceAt(i).Y).With(new ParkingPlace { PlaceIndex = i }).Hidden());
-        float lowRows = 2 * (PlaceStep + 8);
         float width = Columns * PlaceStep + 24;
+        float height = 3 * (PlaceStep + 8) + 16;
+
+        // The first row has a frame of its own until the second row opens; from then on one frame holds the whole board.
         return Box(
                 "board",
-                InkedPlate("back", Tarmac.WithAlpha(0.45f), 40).Sized(width, 3 * (PlaceStep + 8) + 16).At(Anchor.Center, 0, PlaceAt(4).Y),
+                InkedPlate("back", Tarmac.WithAlpha(0.45f), 40).Sized(width, height).At(Anchor.Center, 0, PlaceAt(4).Y),
                 InkedPlate("sp_cols_1", Tarmac.WithAlpha(0.85f), 40).Sized(width, PlaceStep + 24).At(Anchor.Center, 0, PlaceAt(0).Y),
-                InkedPlate("sp_cols_2", Tarmac.WithAlpha(0.85f), 40).Sized(width, lowRows + 16)
-                    .At(Anchor.Center, 0, (PlaceAt(4).Y + PlaceAt(8).Y) / 2).Hidden(),
+                InkedPlate("sp_cols_2", Tarmac.WithAlpha(0.85f), 40).Sized(width, height).At(Anchor.Center, 0, PlaceAt(4).Y).Hidden(),
                 Box("locked", locked),
                 Box("cols_1", pictures.Take(Columns)),
                 Box("cols_2", pictures.Skip(Columns)).Hidden(),
