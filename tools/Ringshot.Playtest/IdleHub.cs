@@ -42,8 +42,34 @@ public static class IdleHub
     /// </summary>
     public static void StartModeFromHub(this Driver game, GameScene.GameMode mode)
     {
-        game.TapWhenReady(ButtonOf(mode));
+        game.TapOnHub(ButtonOf(mode));
         game.WaitFor(() => ParkingController.instance is { IsOpen: false } && GameScene.instance?.Enum_GameMode == mode, $"the {mode} to start from the hub");
+    }
+
+    /// <summary>
+    /// Taps a button of the hub once it is still and nothing covers it. A pop-up of the hub can open over it at any moment,
+    /// such as the offline earnings after the clock moved on; the way out of it is taken first.
+    /// </summary>
+    public static void TapOnHub(this Driver game, string button, float seconds = Driver.Patience)
+    {
+        Vector2? last = null;
+        game.WaitFor(
+            () =>
+            {
+                var before = last;
+                last = game.CanTap(button) ? game.ScreenPoint(game.Find(button)) : null;
+                if (before is { } from && last is { } to && Vector2.Distance(from, to) < 0.5f)
+                {
+                    game.Tap(button);
+                    return true;
+                }
+
+                if (last is null && game.Bot.TakeWayOut())
+                    game.Wait(0.5f);
+                return false;
+            },
+            $"{button} to take a press",
+            seconds);
     }
 
     /// <summary>The hub's button that starts the mode.</summary>

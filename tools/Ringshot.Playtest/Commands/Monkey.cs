@@ -413,7 +413,7 @@ public sealed class Monkey
         _game.OpenIdleHub(seconds: LongestBountyGame);
 
         // Without a bounty ticket left, the hub offers one for gold or an advert instead, and the monkey goes on from there.
-        _game.TapWhenReady(IdleHub.ButtonOf(mode));
+        _game.TapOnHub(IdleHub.ButtonOf(mode));
     }
 
     /// <summary>Counts a switch of mode in the frame in which it is seen. A restart begins where the game begins, uncounted.</summary>
