@@ -12,7 +12,15 @@ public static class Tuning
     public static GameSetting Build()
     {
         // By map number. Those from MapCount to 3 are never drawn.
-        Daylight[] maps = [.. Enumerable.Repeat(Meadow.Daylight, 4), Fairground.Daylight, Volcano.Daylight];
+        Daylight[] maps =
+        [
+            Meadow.Daylight,
+            Meadow.Daylight,
+            Meadow.Daylight,
+            Meadow.Daylight,
+            Fairground.Daylight,
+            Volcano.Daylight,
+        ];
         return new GameSetting
         {
             MaxLevelAscending = 3,
