@@ -36,7 +36,7 @@ public sealed record Course(Type RowType, string Prefix, IReadOnlyList<Level> Le
         Line(Key(index), index + 1, index % GroupSize, fileName, bullets, isEmpty ? "true" : "false", start, end, "false");
 
     private string Row(Level level, int index) =>
-        Row(index, FileName(index), level.Bullets, isEmpty: false, (int)level.Banner, (int)level.Banner);
+        Row(index, FileName(index), level.Bullets, isEmpty: false, (int)level.Opening, (int)level.Closing);
 
     private string FileName(int index) => $"{Prefix}{Key(index)}";
 }

@@ -15,6 +15,7 @@ public static class Lessons
         SlowMovers(), TwoInOne(), BehindWalls(), MindTheBomb(), GoldPyramid(),
         Windmill(), Padlocks(), Hoppers(), ShellGame(), LockedBoss(),
         SteelPosts(), Quarry(), Sentry(), Conveyor(), GoldSmile(),
+        .. Climb.All,
     ];
 
     /// <summary>Played in place of a level that can't be built.</summary>

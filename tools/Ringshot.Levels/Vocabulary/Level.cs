@@ -1,6 +1,9 @@
 namespace Ringshot.Levels;
 
-/// <summary>The banners that open and close a level. A value is both its start code and its end code in the table.</summary>
+/// <summary>
+/// The banners that open and close the last level of a group: by default, a value is both its start code and its end code in
+/// the table.
+/// </summary>
 public enum Banner
 {
     None = 0,
@@ -8,10 +11,47 @@ public enum Banner
     Gold = 2,
 }
 
+/// <summary>How a level begins: the start code of its row.</summary>
+public enum Opening
+{
+    AtOnce = 0,
+
+    /// <summary>The boss banner, then the level.</summary>
+    Boss = 1,
+
+    /// <summary>The lucky banner, then the level, which ends when its bullets run out rather than being lost.</summary>
+    Lucky = 2,
+
+    /// <summary>Built at once, and it ends when its bullets run out rather than being lost.</summary>
+    Award = 4,
+}
+
+/// <summary>What follows a clear: the end code of its row.</summary>
+public enum Closing
+{
+    /// <summary>The camera moves straight on to its next station.</summary>
+    NextStation = 0,
+
+    /// <summary>The boss end banner.</summary>
+    Boss = 1,
+
+    /// <summary>The gold end banner.</summary>
+    Gold = 2,
+
+    /// <summary>The gun goes down and the camera's rig leads on, with no banner.</summary>
+    GunDown = 3,
+}
+
 /// <summary>A level as it is designed: what its file and its row are made from.</summary>
 /// <param name="Bullets">Before the gun's factor.</param>
 public sealed record Level(int Bullets, IReadOnlyList<ObjectRecord> Objects, Banner Banner = Banner.None)
 {
+    /// <summary>Its start code: by default that of its banner.</summary>
+    public Opening Opening { get; init; } = Banner switch { Banner.Boss => Opening.Boss, Banner.Gold => Opening.Lucky, _ => Opening.AtOnce };
+
+    /// <summary>Its end code: by default that of its banner.</summary>
+    public Closing Closing { get; init; } = Banner switch { Banner.Boss => Closing.Boss, Banner.Gold => Closing.Gold, _ => Closing.NextStation };
+
     /// <summary>The golden pigs let out in it. A level with pigs is a pig stage, whose bullets never run out.</summary>
     public (int Count, int Health)? Pigs { get; init; }
 

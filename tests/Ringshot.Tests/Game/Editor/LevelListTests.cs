@@ -44,13 +44,15 @@ public sealed class LevelListTests : GameTest
         Assert.True(Play.CanTap("1001"));
         Play.Wait(1.1f);
 
+        var last = MapTemplate.Lis().Last(row => !row.IsNull);
+        int shipped = MapTemplate.Lis().Count(row => !row.IsNull);
         Assert.Equal("20", Play.Stored(EditMapLis.AddCountKey));
-        Assert.Equal(40, RowsOf("Edit_MapLis").Count);
-        Assert.True(Play.CanTap("1031") && Play.CanTap("1040"));
+        Assert.Equal(shipped + 20, RowsOf("Edit_MapLis").Count);
+        Assert.True(Play.CanTap(Added(last, 11)) && Play.CanTap(Added(last, 20)));
         Assert.False(Play.CanTap("1001"));
 
         Play.Restart();
-        Assert.Equal(40, RowsOf("Edit_MapLis").Count);
+        Assert.Equal(shipped + 20, RowsOf("Edit_MapLis").Count);
     }
 
     [Fact]

@@ -1,0 +1,123 @@
+using static Ringshot.Levels.Cover;
+using static Ringshot.Levels.Danger;
+using static Ringshot.Levels.Galleries;
+using static Ringshot.Levels.Pieces;
+using static Ringshot.Levels.Places;
+
+namespace Ringshot.Levels;
+
+/// <summary>
+/// The levels after the first twenty, made of motifs. The knob of each comes from its number: it turns quickly through the
+/// first hundred levels and slowly after them, and a group's last level takes it a little further. The bullets leave a slack
+/// above what a clean run needs, which shrinks from four to one as the knob turns.
+/// </summary>
+public static class Climb
+{
+    /// <summary>The number of the first of these levels.</summary>
+    private const int First = 21;
+
+    /// <summary>The number of the last level that is played in order.</summary>
+    private const int Last = 255;
+
+    public static IReadOnlyList<Level> All => [.. s_levels.Select((make, i) => make(KnobOf(First + i)))];
+
+    private static readonly Func<Knob, Level>[] s_levels =
+    [
+        Ducks, Swings, BrickRows, Drift, RobotVault,
+        Skewer, Carousel, GoldRush, Bodyguard, GoldBells,
+        Burrows, TwoShells, Escorts, Fences, BanditCourt,
+        Quarrymen, Minesweeper, SpinningVault, Traffic, GoldenWheel,
+    ];
+
+    private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
+
+    /// <summary>What a clean run needs, and a slack that shrinks as the knob turns.</summary>
+    private static int Bullets(int shots, Knob knob) => shots + knob.Count(4, 1);
+
+    private static Level Ducks(Knob knob) =>
+        new(Bullets(5, knob), [.. Gallery(At(-0.6f, 6.6f, 18), 3, 3.4f, 4, knob), .. Gallery(At(0.5f, 1, 16), 2, 5, 3, knob.Up(0.1f))]);
+
+    private static Level Swings(Knob knob) =>
+        new(Bullets(3, knob), [Pendulum(At(-2.8f, 10, 18), 6, 30, knob), Pendulum(At(3.4f, 10, 20), 6, -30, knob), Target(At(0, 0.2f, 14))]);
+
+    /// <summary>Two brick columns, and over each a target that only shows its top: a charged shot goes through.</summary>
+    private static Level BrickRows(Knob knob) =>
+        new(Bullets(6, knob), [.. Dig(At(0, 1.8f, 16), 2, 2, BlockKind.Brick), Target(At(-4, 8.6f, 22))]) { Closing = Closing.GunDown };
+
+    private static Level Drift(Knob knob)
+    {
+        var places = Corners(At(-0.5f, 4.4f, 18), 8, 7).Append(At(-0.5f, 4.4f, 18)).ToArray();
+        return new(Bullets(3, knob), Drifters(places, 3, knob));
+    }
+
+    private static Level RobotVault(Knob knob) =>
+        new(Bullets(5, knob), GuardedBoss(3, At(-0.5f, 5.4f, 16), 2, knob, guards: 2, guardGap: 7), Banner.Boss);
+
+    /// <summary>Three in a line and two at the sides: the charged shot is the cheap one.</summary>
+    private static Level Skewer(Knob knob) =>
+        new(Bullets(4, knob), [.. Pierce(At(0.6f, 4.2f, 12), 3, 6), Target(At(-5, 8.8f, 24)), Target(At(5.6f, 0.4f, 22))]);
+
+    private static Level Carousel(Knob knob) => new(Bullets(3, knob), Orbit(At(-0.4f, 4.6f, 20), 3, 5.4f, knob));
+
+    /// <summary>Gold for the taking: the level ends when the bullets run out.</summary>
+    private static Level GoldRush(Knob knob) =>
+        new(8, [.. Crossing(At(0, 4.6f, 18), 3, 4, 3.6f, 5.6f, knob).Select(piece => piece with { Kind = ObjectRecord.Kinds.GoldTarget, ObjectName = "goldS" })])
+        {
+            Opening = Opening.Award,
+            Closing = Closing.GunDown,
+        };
+
+    private static Level Bodyguard(Knob knob) => new(Bullets(3, knob), Guard(At(-0.4f, 5, 20), 3, 4.6f, 8, knob));
+
+    private static Level GoldBells(Knob knob) =>
+        new(
+            Bullets(5, knob),
+            [
+                Pendulum(At(-4, 12.4f, 22), 6.5f, 28, knob, gold: true), Pendulum(At(4, 12.4f, 24), 6.5f, -28, knob, gold: true),
+                .. Row(At(0, 0, 18), 3, 4.4f).Select(Gold),
+            ],
+            Banner.Gold);
+
+    private static Level Burrows(Knob knob) =>
+        new(Bullets(3, knob), [.. Peek(At(-3.4f, 0.8f, 16), BlockKind.Steel, 1, knob), .. Peek(At(3.4f, 6.4f, 18), BlockKind.Steel, -1, knob.Up(0.05f)), .. Hoppers(Row(At(-1, 10, 26), 3, 5), 1, knob)]);
+
+    private static Level TwoShells(Knob knob) =>
+        new(Bullets(2, knob) + 1, [ShellGame(At(-3.6f, 6.2f, 20), 4, 2.8f, knob), ShellGame(At(3.4f, 1.6f, 18), 4, 2.6f, knob.Up(0.05f), first: 45)]);
+
+    private static Level Escorts(Knob knob) =>
+        new(Bullets(3, knob) + 1, [.. Escort(Corners(At(-0.6f, 4.4f, 20), 10, 8), 0, knob), Target(At(-0.6f, 4.4f, 24))]);
+
+    private static Level Fences(Knob knob) =>
+        new(Bullets(5, knob), [.. Fence(At(-2.6f, 3.6f, 16), 3, 3.4f), .. Lifts(At(3.8f, 0.4f, 22), 2, 3.6f, 6, knob)]) { Closing = Closing.GunDown };
+
+    private static Level BanditCourt(Knob knob) =>
+        new(
+            Bullets(7, knob),
+            [.. GuardedBoss(1, At(-0.4f, 6, 18), 3, knob.Up(0.1f), guards: 3, guardGap: 5), SecondChance(At(-6, 12, 28))],
+            Banner.Boss);
+
+    private static Level Quarrymen(Knob knob) =>
+        new(Bullets(9, knob), [.. Dig(At(-0.4f, 0.8f, 16), 3, 1, BlockKind.Stone, peek: 1.6f), .. Lifts(At(-1, 6.4f, 24), 3, 5.4f, 3, knob)]);
+
+    private static Level Minesweeper(Knob knob) =>
+        new(Bullets(6, knob), [.. Sweeper(At(-0.4f, 7, 20), 3, 5, 10, 3.4f, knob), .. Wheel(At(0, 1.8f, 22), 3, 2.6f, knob, clockwise: false)]);
+
+    private static Level SpinningVault(Knob knob)
+    {
+        var middle = At(-0.4f, 5.2f, 20);
+        var places = Ring(At(0, 4.6f, 26), 5, 7.4f);
+        return new(Bullets(6, knob), [Vault(Target(middle), middle, 3, 3.4f, knob, spin: 12), .. Drifters(places, 2, knob)]);
+    }
+
+    private static Level Traffic(Knob knob) =>
+        new(Bullets(6, knob), [.. Crossing(At(0, 5.4f, 20), 3, 4.6f, 4, 6, knob), Steel(At(0, 8.4f, 20).InLine(16)), Steel(At(0, 2.4f, 20).InLine(16))]);
+
+    private static Level GoldenWheel(Knob knob)
+    {
+        var hub = At(-0.6f, 5, 20);
+        return new(
+            Bullets(7, knob),
+            [Gold(hub), .. Ring(hub, 6, 5.4f).Select(place => Gold(place).Spins(hub, knob.Between(12, 7)))],
+            Banner.Gold);
+    }
+}
