@@ -23,7 +23,7 @@ public static class Tuning
         ];
         return new GameSetting
         {
-            MaxLevelAscending = 7,
+            MaxLevelAscending = 9,
             CameraPos_Start = CameraRig.Eye,
             WeaponPos_Start = CameraRig.Eye,
             MapCount = 1,

@@ -27,6 +27,8 @@ public static class Climb
         Skewer, Carousel, GoldRush, Bodyguard, GoldBells,
         Burrows, TwoShells, Escorts, Fences, BanditCourt,
         Quarrymen, Minesweeper, SpinningVault, Traffic, GoldenWheel,
+        Convoys, WreckingBalls, Clockwork, PeekingPlanks, FerrisCyclops,
+        Snipers, SwingingPosts, TwoEscorts, LockedRow, GoldHeart,
     ];
 
     private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
@@ -82,7 +84,7 @@ public static class Climb
         new(Bullets(3, knob), [.. Peek(At(-3.4f, 0.8f, 16), BlockKind.Steel, 1, knob), .. Peek(At(3.4f, 6.4f, 18), BlockKind.Steel, -1, knob.Up(0.05f)), .. Hoppers(Row(At(-1, 10, 26), 3, 5), 1, knob)]);
 
     private static Level TwoShells(Knob knob) =>
-        new(Bullets(2, knob) + 1, [ShellGame(At(-3.6f, 6.2f, 20), 4, 2.8f, knob), ShellGame(At(3.4f, 1.6f, 18), 4, 2.6f, knob.Up(0.05f), first: 45)]);
+        new(Bullets(2, knob) + 1, [ShellGame(At(-3.2f, 7.6f, 22), 4, 3.4f, knob, first: 45), ShellGame(At(3, 1.4f, 18), 4, 3, knob.Up(0.05f), first: 45)]);
 
     private static Level Escorts(Knob knob) =>
         new(Bullets(3, knob) + 1, [.. Escort(Corners(At(-0.6f, 4.4f, 20), 10, 8), 0, knob), Target(At(-0.6f, 4.4f, 24))]);
@@ -100,7 +102,7 @@ public static class Climb
         new(Bullets(9, knob), [.. Dig(At(-0.4f, 0.8f, 16), 3, 1, BlockKind.Stone, peek: 1.6f), .. Lifts(At(-1, 6.4f, 24), 3, 5.4f, 3, knob)]);
 
     private static Level Minesweeper(Knob knob) =>
-        new(Bullets(6, knob), [.. Sweeper(At(-0.4f, 7, 20), 3, 5, 10, 3.4f, knob), .. Wheel(At(0, 1.8f, 22), 3, 2.6f, knob, clockwise: false)]);
+        new(Bullets(6, knob), [.. Sweeper(At(-0.4f, 7.4f, 20), 3, 5, 10, 3.6f, knob), .. Pierce(At(-2.6f, 0, 13), 2, 7, lean: 0.6f), Target(At(3.6f, 0.2f, 16))]);
 
     private static Level SpinningVault(Knob knob)
     {
@@ -119,5 +121,77 @@ public static class Climb
             Bullets(7, knob),
             [Gold(hub), .. Ring(hub, 6, 5.4f).Select(place => Gold(place).Spins(hub, knob.Between(12, 7)))],
             Banner.Gold);
+    }
+
+    private static Level Convoys(Knob knob) =>
+        new(Bullets(5, knob), [.. Convoy(At(-2.4f, 1.2f, 12), 3, 5, 4.4f, knob), Target(At(-4.4f, 8.6f, 22)), Target(At(1.6f, 9.4f, 24))]);
+
+    private static Level WreckingBalls(Knob knob) =>
+        new(Bullets(4, knob), [WreckingBall(At(-0.4f, 6, 15), 5, 40, knob), .. Row(At(-0.4f, 6.8f, 22), 3, 5.2f).Select(Target), Target(At(-5, 10.6f, 26))]);
+
+    /// <summary>The inner wheel turns with the clock, the outer against it.</summary>
+    private static Level Clockwork(Knob knob) =>
+        new(Bullets(7, knob), Clock(At(-0.4f, 5, 22), 2, 3.1f, 4, 6.1f, knob)) { Closing = Closing.GunDown };
+
+    private static Level PeekingPlanks(Knob knob) =>
+        new(Bullets(4, knob), [.. HideAndSeek(At(0, 1.6f, 16), 3, 4.8f, 2, knob), ShellGame(At(-1.4f, 8.4f, 24), 4, 3.4f, knob)]);
+
+    /// <summary>The cyclops sits at the hub of a wheel of targets, its shield held by two locks that wander.</summary>
+    private static Level FerrisCyclops(Knob knob)
+    {
+        var hub = At(-0.4f, 5.4f, 22);
+        var lockPlaces = Corners(hub, 12, 11.6f);
+        return new(
+            Bullets(7, knob),
+            [
+                Boss(2, hub).Shielded(lockPlaces[..2].Select((place, i) =>
+                    Lock(place).Drifts(knob.Between(2.4f, 4), knob.Between(1.4f, 0.6f), lockPlaces.After(i)))),
+                .. Ring(hub, 4, 6, first: 45).Select(place => Target(place).Spins(hub, knob.Between(14, 8))),
+            ],
+            Banner.Boss);
+    }
+
+    /// <summary>Far off and still: a test of the steady hand, with little to spare.</summary>
+    private static Level Snipers(Knob knob) =>
+        new(
+            6,
+            [Target(At(-7.4f, 9.8f, 30)), Target(At(-2.4f, 3.2f, 28)), Target(At(3, 10.8f, 30)), Target(At(6.4f, 1.4f, 29)), Target(At(-6, -0.8f, 27)), Target(At(1.4f, -1, 26))]);
+
+    /// <summary>Each swings through the bottom of its arc behind a steel post: catch it at the ends.</summary>
+    private static Level SwingingPosts(Knob knob) =>
+        new(
+            Bullets(3, knob),
+            [
+                Pendulum(At(-3, 11.4f, 22), 6.4f, 32, knob), Pendulum(At(3, 11.4f, 22), 6.4f, -32, knob.Up(0.05f)),
+                Steel(At(-3, 5, 22).InLine(17)), Steel(At(3, 5, 22).InLine(17)), Target(At(-0.4f, 0, 16)),
+            ]);
+
+    private static Level TwoEscorts(Knob knob) =>
+        new(
+            Bullets(2, knob) + 1,
+            [.. Escort(Corners(At(-2.6f, 7.2f, 22), 7, 5), 0, knob), .. Escort(Corners(At(2.6f, 0.6f, 18), 6, 3.6f), 2, knob.Up(0.05f))]);
+
+    /// <summary>Each target has a lock of its own, and a shield that turns every shot away sweeps before them.</summary>
+    private static Level LockedRow(Knob knob)
+    {
+        var row = Row(At(-0.4f, 6.2f, 22), 3, 5.6f);
+        return new(
+            Bullets(6, knob),
+            [
+                .. row.Select((place, i) => Target(place).Shielded(Lock(place.Moved(0, i % 2 == 0 ? -3.1f : 3.1f)))),
+                Target(At(-5.6f, 1, 18)).Armoured().Slides(11.2f, 0, knob.Between(2.2f, 4.4f), 0.3f),
+            ]);
+    }
+
+    /// <summary>A heart of gold that sways, and a gold that comes only to one who lost it once.</summary>
+    private static Level GoldHeart(Knob knob)
+    {
+        var middle = At(-0.6f, 5, 22);
+        Vector3[] heart =
+        [
+            middle.Moved(-2.8f, 3.4f), middle.Moved(2.8f, 3.4f), middle.Moved(-5.4f, 0.8f), middle.Moved(0, 0.8f),
+            middle.Moved(5.4f, 0.8f), middle.Moved(-2.8f, -2), middle.Moved(2.8f, -2), middle.Moved(0, -4.8f),
+        ];
+        return new(Bullets(8, knob), [.. GoldFigure(heart, 1.6f, knob), SecondChance(At(-5.4f, 12.6f, 28))], Banner.Gold);
     }
 }

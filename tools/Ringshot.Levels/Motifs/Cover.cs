@@ -18,14 +18,15 @@ public static class Cover
     };
 
     /// <summary>A wall of blocks, with a target behind each column that shows only its top over the wall.</summary>
-    public static ObjectRecord[] Dig(Vector3 centre, int columns, int rows, BlockKind kind, float peek = 1.2f)
+    /// <param name="peek">How much of each target shows over the wall, of its 3.</param>
+    public static ObjectRecord[] Dig(Vector3 centre, int columns, int rows, BlockKind kind, float peek = 1.4f)
     {
         float size = kind == BlockKind.Steel ? 3 : 3.6f;
         var bottom = Row(centre.Moved(0, -(rows - 1) * size / 2), columns, size);
         return
         [
             .. bottom.SelectMany(column => Enumerable.Range(0, rows).Select(row => Block(kind, column.Moved(0, row * size)))),
-            .. bottom.Select(column => Target(column.Moved(0, (rows - 1) * size / 2 + peek).InLine(centre.Z + 4))),
+            .. bottom.Select(column => Target(column.Moved(0, (rows - 0.5f) * size - 1.5f + peek).InLine(centre.Z + 4))),
         ];
     }
 
@@ -66,5 +67,13 @@ public static class Cover
     {
         var boss = Vault(Boss(face, middle), middle, locks, 3.6f, knob, spin: 15, clockwise: face % 2 == 0);
         return [boss, .. Row(middle.Moved(0, -4.6f), guards, guardGap).Select(Target)];
+    }
+
+    /// <summary>Planks side by side, and a target that hops from behind one to behind another, showing its top.</summary>
+    public static ObjectRecord[] HideAndSeek(Vector3 centre, int planks, float gap, int seekers, Knob knob)
+    {
+        var boards = Row(centre, planks, gap);
+        var spots = boards.Select(board => board.InLine(centre.Z + 3).Moved(0, 1.6f)).ToArray();
+        return [.. boards.Select(Plank), .. Galleries.Hoppers(spots, seekers, knob)];
     }
 }

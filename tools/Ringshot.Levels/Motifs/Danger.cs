@@ -38,4 +38,8 @@ public static class Danger
 
     /// <summary>A gold target that only comes once the level was lost before, bringing a bullet with it.</summary>
     public static ObjectRecord SecondChance(Vector3 place) => Gold(place).Optional().FromAttempt(2);
+
+    /// <summary>A bomb that swings like a wrecking ball before the targets.</summary>
+    public static ObjectRecord WreckingBall(Vector3 pivot, float length, float swing, Knob knob) =>
+        Galleries.Pendulum(pivot, length, swing, knob) with { Kind = ObjectRecord.Kinds.Pitfall, ObjectName = "pitfallS", IsTarget = -1 };
 }

@@ -79,4 +79,19 @@ public static class Galleries
     /// <summary>A figure of gold, which sways gently.</summary>
     public static ObjectRecord[] GoldFigure(IEnumerable<Vector3> places, float sway, Knob knob) =>
         [.. places.Select(place => Gold(place).Slides(sway, 0, knob.Between(1.2f, 2.6f), 0.4f))];
+
+    /// <summary>Targets one behind another that slide as one: a charged shot still takes them all, if it is timed.</summary>
+    public static ObjectRecord[] Convoy(Vector3 front, int count, float step, float travel, Knob knob) =>
+    [
+        .. Cover.Pierce(front, count, step).Select(piece => piece.Slides(
+            travel * (piece.ObjZ - Eye.Z) / (front.Z - Eye.Z), 0, knob.Between(1.4f, 3.6f) * (piece.ObjZ - Eye.Z) / (front.Z - Eye.Z), knob.Between(1, 0.4f))),
+    ];
+
+    /// <summary>Two wheels on one hub that turn against each other, with a piece at the hub.</summary>
+    public static ObjectRecord[] Clock(Vector3 hub, int inner, float innerRadius, int outer, float outerRadius, Knob knob) =>
+    [
+        Target(hub),
+        .. Wheel(hub, inner, innerRadius, knob.Up(0.1f), clockwise: true),
+        .. Wheel(hub, outer, outerRadius, knob, clockwise: false, first: 180f / outer),
+    ];
 }
