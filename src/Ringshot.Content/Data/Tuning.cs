@@ -23,7 +23,7 @@ public static class Tuning
         ];
         return new GameSetting
         {
-            MaxLevelAscending = 9,
+            MaxLevelAscending = 11,
             CameraPos_Start = CameraRig.Eye,
             WeaponPos_Start = CameraRig.Eye,
             MapCount = 1,

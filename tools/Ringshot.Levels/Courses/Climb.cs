@@ -29,6 +29,8 @@ public static class Climb
         Quarrymen, Minesweeper, SpinningVault, Traffic, GoldenWheel,
         Convoys, WreckingBalls, Clockwork, PeekingPlanks, FerrisCyclops,
         Snipers, SwingingPosts, TwoEscorts, LockedRow, GoldHeart,
+        Zigzags, BombGates, Swarm, BonusRound, WalledBandit,
+        SteelPlates, TwinVaults, BrickSkewer, SwingAndShell, GoldHoppers,
     ];
 
     private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
@@ -155,7 +157,7 @@ public static class Climb
     private static Level Snipers(Knob knob) =>
         new(
             6,
-            [Target(At(-7.4f, 9.8f, 30)), Target(At(-2.4f, 3.2f, 28)), Target(At(3, 10.8f, 30)), Target(At(6.4f, 1.4f, 29)), Target(At(-6, -0.8f, 27)), Target(At(1.4f, -1, 26))]);
+            [Target(At(-7.4f, 9.8f, 30)), Target(At(-2.4f, 3.2f, 28)), Target(At(-1.8f, 10.6f, 30)), Target(At(6.4f, 1.4f, 29)), Target(At(-6, -0.8f, 27)), Target(At(1.4f, -1, 26))]);
 
     /// <summary>Each swings through the bottom of its arc behind a steel post: catch it at the ends.</summary>
     private static Level SwingingPosts(Knob knob) =>
@@ -186,12 +188,92 @@ public static class Climb
     /// <summary>A heart of gold that sways, and a gold that comes only to one who lost it once.</summary>
     private static Level GoldHeart(Knob knob)
     {
-        var middle = At(-0.6f, 5, 22);
+        var middle = At(-1.2f, 4.8f, 22);
         Vector3[] heart =
         [
             middle.Moved(-2.8f, 3.4f), middle.Moved(2.8f, 3.4f), middle.Moved(-5.4f, 0.8f), middle.Moved(0, 0.8f),
             middle.Moved(5.4f, 0.8f), middle.Moved(-2.8f, -2), middle.Moved(2.8f, -2), middle.Moved(0, -4.8f),
         ];
         return new(Bullets(8, knob), [.. GoldFigure(heart, 1.6f, knob), SecondChance(At(-5.4f, 12.6f, 28))], Banner.Gold);
+    }
+
+    private static Level Zigzags(Knob knob)
+    {
+        Vector3[] zigzag = [At(-5.4f, 9.6f, 22), At(-1.8f, 6, 22), At(1.8f, 9.6f, 22), At(5, 6, 22)];
+        return new(
+            Bullets(5, knob),
+            [Zigzag(zigzag, knob), Zigzag([.. zigzag.Select(place => place.Moved(0.4f, -6.4f))], knob.Up(0.05f)), .. Stairs(At(-3.4f, 1.4f, 14), At(3.4f, 1.4f, 14), 3)]);
+    }
+
+    private static Level BombGates(Knob knob) =>
+        new(Bullets(3, knob), [.. Gates(At(-0.4f, 5, 20), 3, 5.2f, 11, knob), Target(At(-5, 11, 26))]);
+
+    private static Level Swarm(Knob knob)
+    {
+        var places = Ring(At(-0.4f, 5, 22), 7, 6.2f).Append(At(-0.4f, 5, 22)).ToArray();
+        return new(Bullets(5, knob), Drifters(places, 5, knob.Up(-0.1f))) { Closing = Closing.GunDown };
+    }
+
+    /// <summary>Gold that hops among bombs: each bullet is worth a shot, and the level ends when they run out.</summary>
+    private static Level BonusRound(Knob knob)
+    {
+        var perches = Corners(At(-0.4f, 5, 22), 11, 9).Concat(Row(At(-0.4f, 5, 22), 2, 5.4f)).ToArray();
+        return new(
+            9,
+            [.. Hoppers(perches, 3, knob).Select(piece => piece with { Kind = ObjectRecord.Kinds.GoldTarget, ObjectName = "goldS" }), Bomb(At(-0.4f, 9.6f, 17)), Bomb(At(-0.4f, 0.4f, 17))])
+        {
+            Opening = Opening.Award,
+        };
+    }
+
+    /// <summary>The bandit looks over a stone wall; his locks stand at its ends.</summary>
+    private static Level WalledBandit(Knob knob)
+    {
+        var boss = At(-0.4f, 6.4f, 22);
+        return new(
+            Bullets(6, knob),
+            [
+                Boss(1, boss).Shielded(Lock(At(-5.6f, 3.4f, 22)).Slides(0, 5, knob.Between(2, 3.6f)), Lock(At(4.8f, 8.4f, 22)).Slides(0, -5, knob.Between(2, 3.6f))),
+                .. Row(At(-0.4f, 1.6f, 16), 3, 3.6f).Select(Stone),
+                Target(At(-4.6f, 10.6f, 26)).Slides(7, 0, knob.Between(1.8f, 3.4f)),
+            ],
+            Banner.Boss);
+    }
+
+    private static Level SteelPlates(Knob knob) =>
+        new(Bullets(3, knob), [.. Portholes(At(-0.4f, 6.6f, 18), 2, 5.4f, knob), .. Portholes(At(-0.4f, 0.8f, 16), 1, 5.4f, knob.Up(0.1f))]);
+
+    private static Level TwinVaults(Knob knob)
+    {
+        Vector3 left = At(-3.6f, 7, 22), right = At(3.2f, 1.6f, 20);
+        return new(
+            Bullets(7, knob),
+            [Vault(Target(left), left, 2, 3.2f, knob, spin: 10), Vault(Target(right), right, 2, 3.2f, knob, spin: 10, clockwise: false), Target(At(-4.4f, 0.2f, 16))]);
+    }
+
+    /// <summary>A brick in front of three in a line: one charged shot through all of it.</summary>
+    private static Level BrickSkewer(Knob knob)
+    {
+        var front = At(1, 4.6f, 13);
+        return new(
+            Bullets(6, knob),
+            [Brick(front), .. Pierce(front.InLine(16), 3, 5), .. Gallery(At(-1.4f, 10.4f, 26), 2, 5, 4, knob), Target(At(-4.6f, 0, 16))]);
+    }
+
+    private static Level SwingAndShell(Knob knob) =>
+        new(Bullets(4, knob), [Pendulum(At(-1.4f, 12, 24), 6, 40, knob.Up(0.1f)), ShellGame(At(-0.4f, 1.8f, 18), 5, 3.2f, knob, first: 36), Target(At(-6, 9.6f, 24))]);
+
+    private static Level GoldHoppers(Knob knob)
+    {
+        var hub = At(-1, 5.6f, 22);
+        var perches = Ring(hub, 6, 6.4f, first: 30);
+        return new(
+            Bullets(7, knob),
+            [
+                Gold(hub).Shielded(Lock(hub.Moved(0, 2.6f))),
+                .. Enumerable.Range(0, 3).Select(i => Gold(perches[i * 2]).Jumps(knob.Between(2.2f, 1.4f), perches.After(i * 2))),
+                .. Row(At(-0.6f, -0.4f, 16), 2, 7).Select(Gold),
+            ],
+            Banner.Gold);
     }
 }

@@ -76,4 +76,15 @@ public static class Cover
         var spots = boards.Select(board => board.InLine(centre.Z + 3).Moved(0, 1.6f)).ToArray();
         return [.. boards.Select(Plank), .. Galleries.Hoppers(spots, seekers, knob)];
     }
+
+    /// <summary>A row of steel plates with gaps between, and targets gliding to and fro behind them.</summary>
+    public static ObjectRecord[] Portholes(Vector3 centre, int targets, float gap, Knob knob)
+    {
+        var plates = Row(centre, targets + 1, gap);
+        return
+        [
+            .. plates.Select(Steel),
+            .. plates[..^1].Select((plate, i) => Target(plate.InLine(centre.Z + 3)).Slides(gap * (centre.Z + 3 - Eye.Z) / (centre.Z - Eye.Z), 0, knob.Between(2, 4.2f), knob.Between(0.8f, 0.3f))),
+        ];
+    }
 }

@@ -42,4 +42,13 @@ public static class Danger
     /// <summary>A bomb that swings like a wrecking ball before the targets.</summary>
     public static ObjectRecord WreckingBall(Vector3 pivot, float length, float swing, Knob knob) =>
         Galleries.Pendulum(pivot, length, swing, knob) with { Kind = ObjectRecord.Kinds.Pitfall, ObjectName = "pitfallS", IsTarget = -1 };
+
+    /// <summary>Still targets in a row, and between each two a bomb that rises and falls like a gate.</summary>
+    public static ObjectRecord[] Gates(Vector3 centre, int count, float gap, float rise, Knob knob) =>
+    [
+        .. Row(centre, count, gap).Select(Target),
+        .. Row(centre.InLine(centre.Z - 3), count - 1, gap * (centre.Z - 3 - Eye.Z) / (centre.Z - Eye.Z))
+            .Select((gate, i) => Bomb(gate.Moved(0, i % 2 == 0 ? -rise / 2 : rise / 2))
+                .Slides(0, i % 2 == 0 ? rise : -rise, knob.Between(2, 4.4f), knob.Between(1.2f, 0.4f))),
+    ];
 }

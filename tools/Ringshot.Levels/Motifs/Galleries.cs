@@ -94,4 +94,8 @@ public static class Galleries
         .. Wheel(hub, inner, innerRadius, knob.Up(0.1f), clockwise: true),
         .. Wheel(hub, outer, outerRadius, knob, clockwise: false, first: 180f / outer),
     ];
+
+    /// <summary>A target that runs a zigzag there and back.</summary>
+    public static ObjectRecord Zigzag(Vector3[] corners, Knob knob) =>
+        Target(corners[0]).Patrols(knob.Between(3, 5.6f), knob.Between(0.6f, 0.2f), [.. corners[1..], .. corners[1..^1].Reverse()]);
 }
