@@ -23,7 +23,7 @@ public static class Tuning
         ];
         return new GameSetting
         {
-            MaxLevelAscending = 11,
+            MaxLevelAscending = 12,
             CameraPos_Start = CameraRig.Eye,
             WeaponPos_Start = CameraRig.Eye,
             MapCount = 1,

@@ -31,6 +31,7 @@ public static class Climb
         Snipers, SwingingPosts, TwoEscorts, LockedRow, GoldHeart,
         Zigzags, BombGates, Swarm, BonusRound, WalledBandit,
         SteelPlates, TwinVaults, BrickSkewer, SwingAndShell, GoldHoppers,
+        Molehills, Turnstiles, LockBelt, DriftingFence, RobotAndBall,
     ];
 
     private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
@@ -201,8 +202,8 @@ public static class Climb
     {
         Vector3[] zigzag = [At(-5.4f, 9.6f, 22), At(-1.8f, 6, 22), At(1.8f, 9.6f, 22), At(5, 6, 22)];
         return new(
-            Bullets(5, knob),
-            [Zigzag(zigzag, knob), Zigzag([.. zigzag.Select(place => place.Moved(0.4f, -6.4f))], knob.Up(0.05f)), .. Stairs(At(-3.4f, 1.4f, 14), At(3.4f, 1.4f, 14), 3)]);
+            Bullets(3, knob),
+            [Zigzag(zigzag, knob), Zigzag([.. zigzag.Select(place => place.Moved(0.4f, -6.4f))], knob.Up(0.05f)), Target(At(-6.4f, 12.6f, 30))]);
     }
 
     private static Level BombGates(Knob knob) =>
@@ -265,8 +266,8 @@ public static class Climb
 
     private static Level GoldHoppers(Knob knob)
     {
-        var hub = At(-1, 5.6f, 22);
-        var perches = Ring(hub, 6, 6.4f, first: 30);
+        var hub = At(-1.6f, 5.2f, 22);
+        var perches = Ring(hub, 6, 5.6f);
         return new(
             Bullets(7, knob),
             [
@@ -276,4 +277,28 @@ public static class Climb
             ],
             Banner.Gold);
     }
+
+    private static Level Molehills(Knob knob) =>
+        new(Bullets(3, knob) + 1, [.. HideAndSeek(At(-0.4f, 0.6f, 16), 3, 4.8f, 2, knob, BlockKind.Stone), Pendulum(At(-2.4f, 12.4f, 26), 5, 36, knob)]);
+
+    private static Level Turnstiles(Knob knob) =>
+        new(
+            Bullets(4, knob),
+            [.. Turnstile(At(-3, 7.4f, 20), 2, 2.6f, knob), .. Turnstile(At(3, 2.4f, 18), 3, 2.6f, knob.Up(0.05f), clockwise: false), Target(At(-5, 0.6f, 16)), Target(At(4.4f, 9.4f, 26))]);
+
+    private static Level LockBelt(Knob knob) =>
+        new(Bullets(5, knob), [LockRelay(At(-0.4f, 5.4f, 20), 2, 9, 8, knob), .. Gallery(At(-0.4f, -0.4f, 16), 2, 5.4f, 3, knob)]) { Closing = Closing.GunDown };
+
+    private static Level DriftingFence(Knob knob)
+    {
+        var places = Row(At(-0.4f, 8.8f, 24), 4, 4.6f);
+        return new(Bullets(5, knob), [.. Fence(At(-0.4f, 1.6f, 15), 2, 3.4f), .. Drifters(places, 2, knob), Target(At(4.4f, 2.4f, 20))]);
+    }
+
+    /// <summary>The robot turns its locks about it, and a bomb swings to and fro below it.</summary>
+    private static Level RobotAndBall(Knob knob) =>
+        new(
+            Bullets(6, knob),
+            [.. GuardedBoss(3, At(-0.4f, 7.4f, 22), 3, knob.Up(0.1f)), WreckingBall(At(-0.4f, 4.6f, 16), 4.4f, 44, knob), Target(At(-5.4f, 0.8f, 20)), Target(At(4.8f, 0.8f, 20))],
+            Banner.Boss);
 }

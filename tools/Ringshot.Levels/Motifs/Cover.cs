@@ -70,12 +70,29 @@ public static class Cover
     }
 
     /// <summary>Planks side by side, and a target that hops from behind one to behind another, showing its top.</summary>
-    public static ObjectRecord[] HideAndSeek(Vector3 centre, int planks, float gap, int seekers, Knob knob)
+    public static ObjectRecord[] HideAndSeek(Vector3 centre, int planks, float gap, int seekers, Knob knob, BlockKind kind = BlockKind.Plank)
     {
         var boards = Row(centre, planks, gap);
-        var spots = boards.Select(board => board.InLine(centre.Z + 3).Moved(0, 1.6f)).ToArray();
-        return [.. boards.Select(Plank), .. Galleries.Hoppers(spots, seekers, knob)];
+        float over = kind == BlockKind.Plank ? 1.6f : 2.6f;
+        var spots = boards.Select(board => board.InLine(centre.Z + 3).Moved(0, over)).ToArray();
+        return [.. boards.Select(board => Block(kind, board)), .. Galleries.Hoppers(spots, seekers, knob)];
     }
+
+    /// <summary>Steel plates that turn around a target like the arms of a turnstile: shoot between them.</summary>
+    public static ObjectRecord[] Turnstile(Vector3 hub, int arms, float radius, Knob knob, bool clockwise = true) =>
+    [
+        Target(hub.InLine(hub.Z + 3)),
+        .. Ring(hub, arms, radius).Select(place => Steel(place).Spins(hub, knob.Between(9, 5), clockwise)),
+    ];
+
+    /// <summary>A target whose locks go round it on a belt, and stop at each corner.</summary>
+    public static ObjectRecord LockRelay(Vector3 middle, int locks, float width, float height, Knob knob)
+    {
+        var belt = Corners(middle, width, height);
+        return Target(middle).Shielded(Enumerable.Range(0, locks).Select(i =>
+            Lock(belt[i * 4 / locks]).Patrols(knob.Between(2.4f, 4.6f), knob.Between(0.9f, 0.3f), belt.After(i * 4 / locks))));
+    }
+
 
     /// <summary>A row of steel plates with gaps between, and targets gliding to and fro behind them.</summary>
     public static ObjectRecord[] Portholes(Vector3 centre, int targets, float gap, Knob knob)
