@@ -23,7 +23,7 @@ public static class Tuning
         ];
         return new GameSetting
         {
-            MaxLevelAscending = 12,
+            MaxLevelAscending = 13,
             CameraPos_Start = CameraRig.Eye,
             WeaponPos_Start = CameraRig.Eye,
             MapCount = 1,

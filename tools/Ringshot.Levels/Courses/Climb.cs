@@ -32,6 +32,7 @@ public static class Climb
         Zigzags, BombGates, Swarm, BonusRound, WalledBandit,
         SteelPlates, TwinVaults, BrickSkewer, SwingAndShell, GoldHoppers,
         Molehills, Turnstiles, LockBelt, DriftingFence, RobotAndBall,
+        HoppingGuard, BehindBars, LuckyCups, Chimes, GoldClock,
     ];
 
     private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
@@ -301,4 +302,53 @@ public static class Climb
             Bullets(6, knob),
             [.. GuardedBoss(3, At(-0.4f, 7.4f, 22), 3, knob.Up(0.1f)), WreckingBall(At(-0.4f, 4.6f, 16), 4.4f, 44, knob), Target(At(-5.4f, 0.8f, 20)), Target(At(4.8f, 0.8f, 20))],
             Banner.Boss);
+
+    /// <summary>A shield that turns every shot away jumps from one target to another, and stands before it.</summary>
+    private static Level HoppingGuard(Knob knob)
+    {
+        var row = Row(At(-0.4f, 5.6f, 22), 3, 5.4f);
+        var posts = row.Select(place => place.InLine(17)).ToArray();
+        return new(
+            Bullets(4, knob),
+            [.. row.Select(Target), Target(posts[0]).Armoured().Jumps(knob.Between(1.8f, 1.1f), posts.After(0)), Target(At(-4.4f, 0.4f, 16))]);
+    }
+
+    private static Level BehindBars(Knob knob)
+    {
+        Vector3[] route = [At(-5.4f, 4.4f, 22), At(5, 4.4f, 22), At(5, 9.4f, 22), At(-5.4f, 9.4f, 22)];
+        return new(
+            Bullets(3, knob),
+            [
+                .. Row(At(-0.4f, 6.9f, 22).InLine(18), 3, 4.6f).Select(Steel),
+                Target(route[0]).Patrols(knob.Between(2.6f, 4.8f), 0.4f, route.After(0)), Target(route[2]).Patrols(knob.Between(2.6f, 4.8f), 0.4f, route.After(2)),
+                Target(At(-0.4f, 0, 16)),
+            ]);
+    }
+
+    /// <summary>Gold among doubles, for as long as the bullets last.</summary>
+    private static Level LuckyCups(Knob knob) =>
+        new(6, [.. new[] { ShellGame(At(-3, 7.6f, 22), 4, 3.2f, knob, first: 45), ShellGame(At(2.6f, 1.6f, 20), 4, 3, knob, first: 45) }
+            .Select(piece => piece with { Kind = ObjectRecord.Kinds.GoldTarget, ObjectName = "goldS" })])
+        {
+            Opening = Opening.Award,
+        };
+
+    /// <summary>Three pendulums at three depths, each out of step with the next.</summary>
+    private static Level Chimes(Knob knob) =>
+        new(
+            Bullets(3, knob),
+            [Pendulum(At(-4.4f, 12, 24), 5.6f, 30, knob), Pendulum(At(-0.4f, 11, 20), 5.6f, -30, knob.Up(0.05f)), Pendulum(At(2.4f, 9.4f, 16), 5.4f, 30, knob.Up(0.1f))]);
+
+    private static Level GoldClock(Knob knob)
+    {
+        var hub = At(-0.6f, 5, 22);
+        return new(
+            Bullets(9, knob),
+            [
+                Gold(hub).Shielded(Lock(hub.Moved(-1.9f, 1.9f)), Lock(hub.Moved(1.9f, -1.9f))),
+                .. Ring(hub, 2, 3.4f, first: 90).Select(place => Gold(place).Spins(hub, knob.Between(10, 6))),
+                .. Ring(hub, 4, 6.4f, first: 45).Select(place => Gold(place).Spins(hub, knob.Between(14, 9), clockwise: false)),
+            ],
+            Banner.Gold);
+    }
 }
