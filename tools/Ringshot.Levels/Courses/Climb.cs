@@ -285,7 +285,7 @@ public static class Climb
     private static Level Turnstiles(Knob knob) =>
         new(
             Bullets(4, knob),
-            [.. Turnstile(At(-3, 7.4f, 20), 2, 2.6f, knob), .. Turnstile(At(3, 2.4f, 18), 3, 2.6f, knob.Up(0.05f), clockwise: false), Target(At(-5, 0.6f, 16)), Target(At(4.4f, 9.4f, 26))]);
+            [.. Turnstile(At(-3, 7.4f, 20), 2, 2.6f, knob), .. Turnstile(At(3, 2.4f, 18), 3, 2.6f, knob.Up(0.05f), clockwise: false), Target(At(-5, 0.6f, 16)), Target(At(-6, 11.4f, 28))]);
 
     private static Level LockBelt(Knob knob) =>
         new(Bullets(5, knob), [LockRelay(At(-0.4f, 5.4f, 20), 2, 9, 8, knob), .. Gallery(At(-0.4f, -0.4f, 16), 2, 5.4f, 3, knob)]) { Closing = Closing.GunDown };
@@ -320,7 +320,7 @@ public static class Climb
             Bullets(3, knob),
             [
                 .. Row(At(-0.4f, 6.9f, 22).InLine(18), 3, 4.6f).Select(Steel),
-                Target(route[0]).Patrols(knob.Between(2.6f, 4.8f), 0.4f, route.After(0)), Target(route[2]).Patrols(knob.Between(2.6f, 4.8f), 0.4f, route.After(2)),
+                Target(route[0]).Patrols(knob.Between(2.6f, 4.8f), 0.4f, route.After(0)), Target(route[3]).Patrols(knob.Between(2.6f, 4.8f), 0.4f, route.After(3)),
                 Target(At(-0.4f, 0, 16)),
             ]);
     }
