@@ -8,7 +8,6 @@ public sealed partial class Signal
 {
     internal const int Rate = SoundClip.SampleRate;
 
-    private const float StandardLoudness = 0.18f;
     private const float HighestPeak = 0.85f;
 
     private readonly float[] _samples;
@@ -72,15 +71,16 @@ public sealed partial class Signal
     }
 
     /// <summary>
-    /// The finished clip, as loud to the ear as every other, times <paramref name="loudness"/>. A sound too spiky for that is
-    /// made as loud as its peak allows.
+    /// The finished clip, as loud to the ear as every other of its kind. A sound too spiky for that is made as loud as its peak
+    /// allows, and falls short.
     /// </summary>
-    public SoundClip ToClip(string name, float loudness = 1)
+    public SoundClip ToClip(string name, SoundLevel level)
     {
-        float heard = Loudness();
-        if (!(heard > 0))
+        float heard = level.Of(_samples);
+        if (!float.IsFinite(heard))
             throw new InvalidOperationException($"The sound \"{name}\" is silent or not a number.");
-        return new SoundClip(name, (this * MathF.Min(StandardLoudness * loudness / heard, HighestPeak / Peak)).Samples);
+        float gain = MathF.Pow(10, (level.Target - heard) / 20);
+        return new SoundClip(name, (this * MathF.Min(gain, HighestPeak / Peak)).Samples);
     }
 
     /// <summary>The number of samples in so many seconds.</summary>
@@ -109,20 +109,5 @@ public sealed partial class Signal
         for (int i = 0; i < changed.Length; i++)
             changed[i] = change(_samples[i], i);
         return new Signal(changed);
-    }
-
-    // The ear sums a sound over about a tenth of a second, and makes little of the deepest bass.
-    private float Loudness()
-    {
-        float[] heard = Filter(Pass.High, 100, 100, Flat)._samples;
-        int window = Count(0.1f);
-        double energy = 0, most = 0;
-        for (int i = 0; i < heard.Length; i++)
-        {
-            energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
-            most = Math.Max(most, energy);
-        }
-
-        return (float)Math.Sqrt(most / window);
     }
 }
