@@ -45,6 +45,7 @@ public static class SoundBook
         Add("Click", Click, SoundLevel.Tick);
         Add("Release", Release, SoundLevel.Tick);
         Add("WoodBreak", WoodBreak);
+        Add("TargetBreak", TargetBreak);
         Add("GoldBreak", ObjectSounds.GoldBreak);
         Add("BanditBreak", ObjectSounds.BanditBreak);
         Add("CyclopsBreak", ObjectSounds.CyclopsBreak);
@@ -82,6 +83,15 @@ public static class SoundBook
     private static Signal Release() =>
         Tone(0.06f, 880, to: 560).Decay(3)
         + Struck(0.03f, 1150, Timbre.Wood) * 0.4f;
+
+    /// <summary>A painted board taking a shot square on: a hollow knock, a bright split, and the halves clattering apart.</summary>
+    private static Signal TargetBreak()
+    {
+        var split = Noise(0.06f, seed: 5).BandPass(3400, to: 1500).Decay(5);
+        var board = Struck(0.22f, 180, Timbre.Wood) + Struck(0.1f, 520, Timbre.Wood).At(0.004f) * 0.6f;
+        var halves = Struck(0.08f, 610, Timbre.Wood).At(0.09f) * 0.45f + Struck(0.07f, 760, Timbre.Wood).At(0.15f) * 0.3f;
+        return (split + board * 0.9f + halves).Drive(1.8f).Room(0.14f, 0.1f);
+    }
 
     private static Signal WoodBreak()
     {

@@ -38,6 +38,14 @@ public sealed class SoundBookTests
         });
     }
 
+    [Fact]
+    public void EveryKeyHasAClipOfItsOwnAndEveryClipAKey()
+    {
+        var sharing = Rows.GroupBy(row => row.Clip).Where(keys => keys.Count() > 1).Select(keys => string.Join(", ", keys.Select(row => row.Key)));
+        Assert.Empty(sharing);
+        Assert.Empty(Catalog.Paths<SoundClip>().Except(Rows.Select(row => row.Clip)));
+    }
+
     /// <summary>
     /// Each kind is heard at one loudness, once the table's volume is applied, and is no longer than its use allows: a tick
     /// goes by between two clicks, and a loop is long enough that its repeats go unnoticed.
