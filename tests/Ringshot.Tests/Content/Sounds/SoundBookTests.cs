@@ -47,8 +47,8 @@ public sealed class SoundBookTests
     }
 
     /// <summary>
-    /// Each kind is heard at one loudness, once the table's volume is applied, and is no longer than its use allows: a tick
-    /// goes by between two clicks, and a loop is long enough that its repeats go unnoticed.
+    /// Each kind is heard at one loudness, once the table's volume is applied, and lasts as long as its use: a tick is soon over,
+    /// a sting holds the moment it marks and no longer, and a loop goes round slowly enough that its repeats go unnoticed.
     /// </summary>
     [Fact]
     public void EverySoundIsAsLoudAsTheOthersOfItsKindAndAsLongAsItsUse()
@@ -68,7 +68,7 @@ public sealed class SoundBookTests
                 SoundKind.Tick => (0.02f, 0.4f),
                 SoundKind.Effect => (0.05f, 1.8f),
                 SoundKind.Sting => (0.5f, 2.5f),
-                _ => (2.5f, 10f),
+                _ => (5f, 10f),
             };
             Assert.InRange(clip.Length, shortest, longest);
         });
