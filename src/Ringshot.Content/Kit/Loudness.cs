@@ -28,7 +28,10 @@ public sealed record SoundLevel(SoundKind Kind, float Every = 0)
     public static readonly SoundLevel Sting = new(SoundKind.Sting);
     public static readonly SoundLevel Loop = new(SoundKind.Loop);
 
-    /// <summary>The loudness of the kind, on the scale of <see cref="Loudness"/>.</summary>
+    /// <summary>
+    /// The loudness of the kind, on the scale of <see cref="Loudness"/>. Ticks and the rain sit 6 dB under the effects, so that
+    /// a click or the rain never covers a shot, and stings 2 dB over them, as they mark a moment that nothing else fills.
+    /// </summary>
     public float Target => Kind switch
     {
         SoundKind.Tick => -24,
