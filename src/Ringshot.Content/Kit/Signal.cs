@@ -80,7 +80,8 @@ public sealed partial class Signal
         if (!float.IsFinite(heard))
             throw new InvalidOperationException($"The sound \"{name}\" is silent or not a number.");
         float gain = MathF.Pow(10, (level.Target - heard) / 20);
-        return new SoundClip(name, (this * MathF.Min(gain, HighestPeak / Peak)).Samples);
+        var clip = this * MathF.Min(gain, HighestPeak / Peak);
+        return new SoundClip(name, (level.Kind == SoundKind.Loop ? clip : clip.WithoutSilentTail()).Samples);
     }
 
     /// <summary>The number of samples in so many seconds.</summary>
@@ -97,6 +98,14 @@ public sealed partial class Signal
         }
 
         return new Signal(sum);
+    }
+
+    // What rings on 60 dB under the peak is lost under anything else that plays, and would only keep a voice busy.
+    private Signal WithoutSilentTail()
+    {
+        float silent = Peak * 0.001f;
+        int end = Array.FindLastIndex(_samples, sample => MathF.Abs(sample) > silent) + 1;
+        return end >= _samples.Length ? this : new Signal(_samples[..end]).Fade(0, 0.005f);
     }
 
     internal Signal WithPeak(float peak) => Peak is > 0 and var own ? this * (peak / own) : this;
