@@ -13,12 +13,16 @@ internal static class ShootingMaps
 
     public static void Register(ResourceCatalog catalog) => catalog
         .AddTemplate("Entities/Prefabs/Map/map_0", () => Map(MeadowScenery(), Meadow.Stations, Meadow.Daylight, Meadow.FloorLevel))
+        .AddTemplate("Entities/Prefabs/Map/map_2", () => Map(CanyonScenery(), Canyon.Stations, Canyon.Daylight, Canyon.FloorLevel))
         .AddTemplate(
             "Entities/Prefabs/Map/map_4", () => Map(FairScenery(), Fairground.Stations, Fairground.Daylight, Fairground.FloorLevel))
         .AddTemplate("Entities/Prefabs/Map/map_5", () => Map(Volcano.Build(), Volcano.Stations, Volcano.Daylight, Volcano.FloorLevel));
 
     private static Node MeadowScenery() =>
         Meadow.Build().Change(meadow => meadow.Require(Buildings.SailsName).Playing(Clips.Spin(period: 14)));
+
+    private static Node CanyonScenery() =>
+        Canyon.Build().Change(canyon => canyon.Require(Frontier.WindwheelName).Playing(Clips.Spin(period: 5)));
 
     private static Node FairScenery() =>
         Fairground.Build().Change(fair => fair.Require(Funfair.WheelName).Playing(Clips.Spin(period: 60)));
