@@ -136,7 +136,7 @@ public sealed partial class Canyon
             _land.Scatter(_scrub, 5, 0, 38, 10, 12, 1.3f);
             _land.Put(_boulders[0], 0, 30, yaw, 1.2f);
             _land.Float(_clouds[0], 0, _land.Random.Range(70f, 100f), 260, 6);
-            AddMesa(0, 250, _land.Random.Range(50f, 70f), _land.Random.Range(38f, 55f), FarRock);
+            AddMesa(0, 250, _land.Random.Range(50f, 70f), _land.Random.Range(26f, 38f), FarRock);
         }
     }
 

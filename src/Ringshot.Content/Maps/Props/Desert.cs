@@ -90,7 +90,10 @@ public static class Desert
         float twist = random.Range(0, MathF.Tau);
         float[] bands = [random.Range(0.2f, 0.3f), random.Range(0.45f, 0.55f), random.Range(0.7f, 0.8f)];
         return new MeshBuilder()
-            .Lathe(rock, [(1.1f, -0.4f), (1, 0.02f), (0.9f, 0.18f), (0.84f, 0.5f), (0.8f, 0.56f), (0.78f, 0.96f), (0.7f, 1), (0, 1)], 16)
+            .Lathe(rock, [
+                    (1.1f, -0.4f), (1, 0.02f), (0.94f, 0.12f), (0.9f, 0.22f), (0.87f, 0.36f), (0.85f, 0.5f), (0.8f, 0.56f),
+                    (0.79f, 0.7f), (0.77f, 0.84f), (0.76f, 0.95f), (0.7f, 1), (0, 1),
+                ], 16)
             .Warp(point =>
             {
                 float spread = 1 + 0.16f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 3 + twist)

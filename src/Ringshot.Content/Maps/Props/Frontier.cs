@@ -54,6 +54,21 @@ public static class Frontier
         return building.All().Vary(0.03f);
     }
 
+    /// <summary>A whitewashed chapel with a belfry over its door, some 11 high.</summary>
+    public static MeshBuilder Chapel() => new MeshBuilder()
+        .Extrude(Canvas, Outline.Symmetric((0, 6.4f), (2.6f, 4.2f), (2.6f, -1)), 8).At(0, 0, 1)
+        .Extrude(Weathered.Darker(0.25f), Outline.Symmetric((0, 6.7f), (2.95f, 4), (2.95f, 3.7f), (0, 6.3f)), 8.4f).At(0, 0, 1)
+        .Box(Canvas, 2.2f, 8.6f, 2.2f).On(0, -1, -3.2f)
+        .Box(Shade, 1.3f, 1.4f, 2.3f).At(0, 6.4f, -3.2f)
+        .Lathe(Brass(), [(0.25f, -0.5f), (0.42f, 0.1f), (0, 0.2f)], sides: 8).At(0, 6.5f, -3.2f)
+        .Cone(Weathered.Darker(0.25f), 1.9f, 2.6f, sides: 4).Turn(0, 45, 0).On(0, 7.6f, -3.2f)
+        .Add(Doorway(1.1f, 2.2f, Planks)).At(0, 0, -4.35f)
+        .Box(Glass, 0.5f, 1.3f, 0.1f).At(0, 3.8f, -4.32f)
+        .Box(Glass, 0.2f, 1.3f, 0.8f).At(2.6f, 2, -1.2f).Repeat(3, 0, 0, 2.5f).Mirror(Axis.X)
+        .All().Vary(0.03f);
+
+    private static Color Brass() => Gold.Darker(0.15f);
+
     /// <summary>A timber tank on four braced legs, some 11 high.</summary>
     public static MeshBuilder WaterTower() => new MeshBuilder()
         .Beam(Planks.Darker(0.15f), new(1.7f, -1, 1.7f), new(1.25f, 6.2f, 1.25f), 0.32f, 0.32f).Mirror(Axis.X).Mirror(Axis.Z)
