@@ -45,7 +45,7 @@ public partial class Canyon
         _land.Put(_skull, 3.2f, 6.4f, -20, 1.1f);
         _land.Put(_boulders[1], 4.3f, 7.6f, 40, 0.5f);
 
-        _land.Put(Railway.Track(70), 0, 38, 3);
+        _land.Put(Railway.Track(52), 0, 38, 3);
         _land.Put(Railway.Locomotive(), -6, 38.2f, 3);
         _land.Put(Railway.Boxcar(Brick), 6.5f, 38.9f, 3);
         _land.Put(Railway.Boxcar(Mustard.Darker(0.1f)), 13.2f, 39.3f, 3);
@@ -87,6 +87,7 @@ public partial class Canyon
         AddMesa(-4, 160, 42, 28);
         AddMesa(52, 220, 60, 38, FarRock);
         _land.Scatter(_saguaros, 10, -10, 86, 40, 16);
+        AddBuzzards(-6, 90, 34);
         AddClouds((-30, 92, 7.5f), (48, 80, 6), (20, 110, 4));
     }
 

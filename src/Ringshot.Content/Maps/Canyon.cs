@@ -154,6 +154,21 @@ public sealed partial class Canyon
     private void AddSpire(float x, float z, float scale) =>
         _land.Put(Desert.Spire(Rock, Cap, _land.Random.Range(0, 1000)), x, z, _land.Random.Range(0f, 360f), scale);
 
+    /// <summary>Birds that wheel high over a point, on circles of their own.</summary>
+    private void AddBuzzards(float x, float z, float height)
+    {
+        var circling = new Node(Desert.CirclingName) { LocalPosition = new Vector3(0, height, 0) };
+        foreach (var (radius, bearing, tilt) in new[] { (7f, 0f, 8f), (10f, 150f, 12f), (5f, 250f, 6f) })
+        {
+            var bird = Desert.Buzzard().ToNode("Buzzard", new Material { CastsShadow = false });
+            var (sin, cos) = float.SinCosPi(bearing / 180);
+            (bird.LocalPosition, bird.LocalEulerAngles) = (new Vector3(cos * radius, tilt / 4, sin * radius), new Vector3(0, 180 - bearing, tilt));
+            circling.AddChild(bird);
+        }
+
+        _land.Put(new Node("Buzzards").Holding(circling), x, z);
+    }
+
     private void AddClouds(params (float X, float Y, float Scale)[] clouds)
     {
         for (int i = 0; i < clouds.Length; i++)

@@ -22,7 +22,12 @@ internal static class ShootingMaps
         Meadow.Build().Change(meadow => meadow.Require(Buildings.SailsName).Playing(Clips.Spin(period: 14)));
 
     private static Node CanyonScenery() =>
-        Canyon.Build().Change(canyon => canyon.Require(Frontier.WindwheelName).Playing(Clips.Spin(period: 5)));
+        Canyon.Build().Change(canyon =>
+        {
+            canyon.Require(Frontier.WindwheelName).Playing(Clips.Spin(period: 5));
+            canyon.Require(Desert.CirclingName).Playing(
+                new Clip("circle", 24).Looping().Turn("", (0, Vector3.Zero), (24, new Vector3(0, -360, 0))));
+        });
 
     private static Node FairScenery() =>
         Fairground.Build().Change(fair => fair.Require(Funfair.WheelName).Playing(Clips.Spin(period: 60)));

@@ -3,6 +3,9 @@ namespace Ringshot.Content.Maps.Props;
 /// <summary>Dry country: cacti, scrub and rock in layers, standing on the origin. Trunks and feet reach below it.</summary>
 public static class Desert
 {
+    /// <summary>The name of the node under which birds wheel, turning about its own y.</summary>
+    public const string CirclingName = "Circling";
+
     public static readonly Color Sand = Color.Hex(0xEDBE7A);
     public static readonly Color Rock = Color.Hex(0xC8643C);
     public static readonly Color Bone = Color.Hex(0xF4E6CF);
@@ -12,6 +15,7 @@ public static class Desert
     private static readonly Color Straw = Color.Hex(0xC99A5B);
     private static readonly Color Bloom = Color.Hex(0xFF7FA8);
     private static readonly Color Socket = Color.Hex(0x5A4038);
+    private static readonly Color Feathers = Color.Hex(0x4E3B44);
 
     /// <summary>A tall cactus some 6 high, with up to two arms that rise from its sides.</summary>
     public static MeshBuilder Saguaro(int arms, int seed)
@@ -72,6 +76,14 @@ public static class Desert
 
         return weed.All().At(0, 0.5f, 0).Vary(0.1f, seed);
     }
+
+    /// <summary>A buzzard gliding toward -z on wings held in a shallow V, 3 across.</summary>
+    public static MeshBuilder Buzzard() => new MeshBuilder()
+        .Extrude(Feathers, [(0.2f, 0.1f), (0.8f, 0.35f), (1.5f, 0.3f), (1.5f, 0.05f), (1.2f, -0.25f), (0.2f, -0.3f)], 0.06f)
+        .Turn(90, 0, 0).Turn(0, 0, 10).Mirror(Axis.X)
+        .Capsule(Feathers, 0.2f, 1.1f, sides: 6).Along(Axis.Z)
+        .Extrude(Feathers.Darker(0.15f), [(-0.25f, 0.45f), (0.25f, 0.45f), (0.1f, 0), (-0.1f, 0)], 0.05f).Turn(90, 0, 0).At(0, 0, 0.3f)
+        .Sphere(Color.Hex(0xD9826B), 0.13f, sides: 5).At(0, 0.05f, -0.62f);
 
     /// <summary>The bleached skull of a steer, lying with its muzzle toward -z.</summary>
     public static MeshBuilder Skull() => new MeshBuilder()
