@@ -16,7 +16,7 @@ public static class Tuning
         [
             Meadow.Daylight,
             Meadow.Daylight,
-            Meadow.Daylight,
+            Canyon.Daylight,
             Meadow.Daylight,
             Fairground.Daylight,
             Volcano.Daylight,
