@@ -44,6 +44,7 @@ public static class SoundBook
         Add("BanditBreak", ObjectSounds.BanditBreak, loudness: 1.15f);
         Add("CyclopsBreak", ObjectSounds.CyclopsBreak, loudness: 1.15f);
         Add("RobotBreak", ObjectSounds.RobotBreak, loudness: 1.15f);
+        BossSounds.Register(Add);
         Add("ShieldBlock", ObjectSounds.ShieldBlock, loudness: 0.85f);
         Add("LockBreak", ObjectSounds.LockBreak);
         Add("MetalHit", ObjectSounds.MetalHit, loudness: 0.85f);

@@ -12,7 +12,7 @@ public sealed class ObjectModelTests : GameTest
 
     private static IEnumerable<string> Targets => TargetLook.All.Select(look => $"target/targetS_{look.Gun}");
 
-    private static IEnumerable<string> Bosses => ["boss/boss01S", "boss/boss02S", "boss/boss03S"];
+    private static IEnumerable<string> Bosses => Enumerable.Range(1, 6).Select(face => $"boss/boss0{face}S");
 
     [Fact]
     public void EveryModelIsHitOnItsLayerAndHasChunksSoundsAndAChildForDecoys()
@@ -100,6 +100,9 @@ public sealed class ObjectModelTests : GameTest
     [InlineData("Object_Boss", "boss01S")]
     [InlineData("Object_Boss", "boss02S")]
     [InlineData("Object_Boss", "boss03S")]
+    [InlineData("Object_Boss", "boss04S")]
+    [InlineData("Object_Boss", "boss05S")]
+    [InlineData("Object_Boss", "boss06S")]
     [InlineData("Object_GoldTarget", "goldS")]
     [InlineData("Object_Target", "targetS")]
     public void NoShotGetsRoundAShield(string template, string name)
