@@ -13,6 +13,7 @@ internal static class BossSounds
         add("PirateBreak", PirateBreak, Loudness);
         add("YetiBreak", YetiBreak, Loudness);
         add("ScarecrowBreak", ScarecrowBreak, Loudness);
+        add("AlienBreak", AlienBreak, Loudness);
     }
 
     /// <summary>A rolled "arrr" that sinks, and a bottle rolling away.</summary>
@@ -42,6 +43,14 @@ internal static class BossSounds
         var caw = Tone(0.18f, 880, to: 620, Wave.Saw).BandPass(1400, sharpness: 2.5f).Fade(0.01f, 0.08f);
         var wings = Noise(0.3f, seed: 7).BandPass(700, sharpness: 1.5f).Tremolo(14).Fade(0.02f, 0.1f);
         return Knockout(cackle + caw.At(0.5f) * 0.6f + wings.At(0.45f) * 0.3f);
+    }
+
+    /// <summary>A warbling cry that spirals down, and the hum of the saucer dying.</summary>
+    public static Signal AlienBreak()
+    {
+        var warble = Tone(0.75f, 1250, to: 260, Wave.Triangle, vibrato: 2.5f, vibratoRate: 11).LowPass(4000).Fade(0.01f, 0.2f);
+        var hum = Tone(0.6f, 140, to: 55, Wave.Square).LowPass(900, to: 250).Tremolo(18, 0.5f).Fade(0.02f, 0.25f);
+        return Knockout(warble * 0.8f + hum.At(0.3f) * 0.45f);
     }
 
     // The crash of the face breaking, under the voice.

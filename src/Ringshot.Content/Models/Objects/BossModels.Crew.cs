@@ -105,4 +105,43 @@ internal static partial class BossModels
         MeshBuilder Candle(float side) =>
             new MeshBuilder().Extrude(glow, [(-0.27f, -0.11f), (0.25f, -0.08f), (0.02f, 0.19f)], 0.03f).Scale(side, 1, 1);
     }
+    /// <summary>A mint-green visitor in its saucer, with a third eye in the middle and bobbing feelers.</summary>
+    public static Node Alien()
+    {
+        var (skin, metal, feeler) = (Color.Hex(0x6FE0A8), Color.Hex(0xB9C6D8), Color.Hex(0xFF5FA2));
+        var face = new MeshBuilder()
+            .Inked(metal, Oval(4.2f, 0.9f, 20), 0.34f, bevel: 0.06f).At(0, -1.5f, 0)
+            .Extrude(Theme.Gold, Circle(0.12f, 8), 0.4f).At(0.6f, -1.8f, 0).Mirror(Axis.X)
+            .Extrude(Theme.Gold, Circle(0.12f, 8), 0.4f).At(1.25f, -1.68f, 0).Mirror(Axis.X)
+            .Extrude(Theme.Gold, Circle(0.12f, 8), 0.4f).At(1.78f, -1.52f, 0).Mirror(Axis.X)
+            .Inked(skin, Symmetric((0, 1.72f), (0.92f, 1.56f), (1.55f, 0.95f), (1.72f, 0.12f), (1.38f, -0.72f), (0.78f, -1.22f), (0, -1.38f)), Head, bevel: 0.12f)
+            .Extrude(skin.Darker(0.14f), Circle(0.2f, 8), Low).At(1.05f, 1.2f, 0)
+            .Extrude(skin.Darker(0.14f), Circle(0.14f, 8), Low).At(-0.7f, 1.38f, 0)
+            .Extrude(skin.Darker(0.14f), Circle(0.17f, 8), Low).At(-1.3f, 0.9f, 0)
+            .Extrude(skin.Darker(0.14f), Circle(0.13f, 8), Low).At(1.4f, -0.3f, 0)
+            .Extrude(Theme.Ink, Oval(1.15f, 0.6f, 12), Middle).Turn(0, 0, 24).At(0.86f, 0.62f, 0).Mirror(Axis.X)
+            .Inked(Color.White, Circle(0.46f, 14), Middle).At(0, -0.02f, 0)
+            .Inked(Throat, Oval(0.62f, 0.3f, 10), Middle, line: 0.05f).At(0, -0.85f, 0)
+            .Extrude(Color.Hex(0xFF6F91), Oval(0.34f, 0.12f, 8), Middle + 0.02f).At(0, -0.92f, 0);
+        var iris = new MeshBuilder()
+            .Extrude(Color.Hex(0xB04FE0), Circle(0.3f, 12), 0.02f)
+            .Extrude(Theme.Ink, Circle(0.16f, 10), 0.04f)
+            .Extrude(Color.White, Circle(0.06f, 6), 0.06f).At(-0.09f, 0.1f, 0);
+        var shine = new MeshBuilder().Extrude(Color.White, Circle(0.11f, 8), 0.03f).At(0.74f, 0.68f, 0).Mirror(Axis.X);
+        var idle = Idle(sway: 3).Move("iris", Glance(0.07f, 0.03f)).Move("shine", Glance(0.12f, 0.02f))
+            .Roll("feeler_right", Wobble(-9, 9)).Roll("feeler_left", Wobble(9, -9));
+        return Boss(
+            "boss07", face, idle, [skin, metal, feeler], Feature("iris", iris, Middle), Feature("shine", shine, Middle),
+            Feature("feeler_right", Feeler(-14), 0, y: 1.5f, x: 0.58f), Feature("feeler_left", Feeler(14), 0, y: 1.5f, x: -0.58f));
+
+        // A stalk with a ball on top, standing on its foot and leaning by so many degrees.
+        MeshBuilder Feeler(float lean) => new MeshBuilder()
+            .Box(Theme.Ink, 0.09f, 0.72f, 0.09f).At(0, 0.36f, 0)
+            .Sphere(feeler, 0.18f, 8).At(0, 0.76f, 0)
+            .All().Turn(0, 0, lean);
+
+        // Swings between the two angles and back, eased, once a loop.
+        static Keyframe<float>[] Wobble(float from, float to) =>
+            [(0, from), (IdleTime / 4, to, Ease.InOutSine), (IdleTime / 2, from, Ease.InOutSine), (IdleTime * 3 / 4, to, Ease.InOutSine), (IdleTime, from, Ease.InOutSine)];
+    }
 }

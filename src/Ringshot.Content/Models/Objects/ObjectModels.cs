@@ -23,6 +23,7 @@ public static class ObjectModels
         Add("boss/boss04S", BossModels.Pirate);
         Add("boss/boss05S", BossModels.Yeti);
         Add("boss/boss06S", BossModels.Scarecrow);
+        Add("boss/boss07S", BossModels.Alien);
         Add("Pitfall/pitfallS", BombModel.Build);
         Add("brick/brickS", ObstacleModels.Brick);
         Add("brick/stoneS", ObstacleModels.Stone);

@@ -12,7 +12,7 @@ public sealed class ObjectModelTests : GameTest
 
     private static IEnumerable<string> Targets => TargetLook.All.Select(look => $"target/targetS_{look.Gun}");
 
-    private static IEnumerable<string> Bosses => Enumerable.Range(1, 6).Select(face => $"boss/boss0{face}S");
+    private static IEnumerable<string> Bosses => Enumerable.Range(1, 7).Select(face => $"boss/boss0{face}S");
 
     [Fact]
     public void EveryModelIsHitOnItsLayerAndHasChunksSoundsAndAChildForDecoys()
@@ -103,6 +103,7 @@ public sealed class ObjectModelTests : GameTest
     [InlineData("Object_Boss", "boss04S")]
     [InlineData("Object_Boss", "boss05S")]
     [InlineData("Object_Boss", "boss06S")]
+    [InlineData("Object_Boss", "boss07S")]
     [InlineData("Object_GoldTarget", "goldS")]
     [InlineData("Object_Target", "targetS")]
     public void NoShotGetsRoundAShield(string template, string name)
