@@ -20,9 +20,9 @@ internal static class BossSounds
     public static Signal PirateBreak()
     {
         var arr = Tone(0.7f, 196, to: 131, Wave.Saw, vibrato: 0.5f, vibratoRate: 5)
-            .BandPass(720, to: 520, sharpness: 2.2f).Tremolo(30, 0.55f).Fade(0.04f, 0.3f);
+            .BandPass(720, to: 520, sharpness: 2.2f).Drive(2).HighPass(90).Tremolo(30, 0.55f).Fade(0.04f, 0.3f);
         var bottle = Scatter(0.35f, 4, random => Struck(0.14f, random.Range(1300f, 1600f), Timbre.Glass), seed: 4);
-        return Knockout(arr + bottle.At(0.55f) * 0.3f);
+        return Knockout(arr + bottle.At(0.6f) * 0.2f);
     }
 
     /// <summary>A deep roar that gives way to chattering teeth.</summary>
@@ -30,7 +30,7 @@ internal static class BossSounds
     {
         var roar = (Tone(0.6f, 120, to: 82, Wave.Saw, vibrato: 0.8f, vibratoRate: 7).BandPass(650, to: 380, sharpness: 2)
                 + Noise(0.6f, seed: 5).BandPass(900, to: 400, sharpness: 2) * 0.45f)
-            .Fade(0.05f, 0.25f);
+            .Drive(2.5f).HighPass(60).Fade(0.05f, 0.25f);
         var chatter = Scatter(0.45f, 12, random => Struck(0.03f, random.Range(1900f, 2500f), Timbre.Wood), dieAway: 0.5f, seed: 6);
         return Knockout(roar + chatter.At(0.55f) * 0.45f);
     }
