@@ -12,7 +12,10 @@ public sealed class ObjectModelTests : GameTest
 
     private static IEnumerable<string> Targets => TargetLook.All.Select(look => $"target/targetS_{look.Gun}");
 
-    private static IEnumerable<string> Bosses => Enumerable.Range(1, 7).Select(face => $"boss/boss0{face}S");
+    /// <summary>Every boss that the game has, by its path below the models' folder.</summary>
+    private static IEnumerable<string> Bosses => GameContent.Catalog.Paths<Template>()
+        .Where(path => path.StartsWith(ObjectModels.Folder + "boss/", StringComparison.Ordinal))
+        .Select(path => path[ObjectModels.Folder.Length..]);
 
     [Fact]
     public void EveryModelIsHitOnItsLayerAndHasChunksSoundsAndAChildForDecoys()
@@ -84,6 +87,30 @@ public sealed class ObjectModelTests : GameTest
                 ((uint Color, float Radius) ring) => Assert.Contains(front, vertex =>
                     vertex.Color == Color.Hex(ring.Color) && MathF.Abs(vertex.Position.XY().Length() - ring.Radius) < 0.01f));
             Assert.True(look.Bull != look.Inner && look.Inner != look.Outer && look.Outer != look.Rim);
+        });
+    }
+
+    [Fact]
+    public void EveryBossMovesItsFeaturesWhileItsMarkStaysWhereTheShotExpectsIt()
+    {
+        Play.Start();
+        Assert.True(Bosses.Count() >= 6);
+        Assert.All(Bosses, path =>
+        {
+            var model = Show(path);
+            var head = model.Require(path[5..^1]);
+            var poses = head.Children.ToDictionary(feature => feature, _ => new HashSet<(Vector3, Quaternion, Vector3)>());
+            Assert.NotEmpty(poses.Keys);
+            foreach (int _ in Enumerable.Range(0, 40))
+            {
+                Play.Wait(0.1f);
+                Assert.InRange(Vector3.Distance(head.Position, Aloft), 0, 0.001f);
+                foreach (var (feature, seen) in poses)
+                    seen.Add((feature.LocalPosition, feature.LocalRotation, feature.LocalScale));
+            }
+
+            Assert.All(poses, pair => Assert.True(pair.Value.Count > 1, $"{pair.Key.Name} of {path} never moves"));
+            model.DestroyNow();
         });
     }
 
