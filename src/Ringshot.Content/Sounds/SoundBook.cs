@@ -50,6 +50,7 @@ public static class SoundBook
         Add("BanditBreak", ObjectSounds.BanditBreak);
         Add("CyclopsBreak", ObjectSounds.CyclopsBreak);
         Add("RobotBreak", ObjectSounds.RobotBreak);
+        BossSounds.Register((name, recipe) => Add(name, recipe));
         Add("ShieldBlock", ObjectSounds.ShieldBlock);
         Add("LockBreak", ObjectSounds.LockBreak);
         Add("MetalHit", ObjectSounds.MetalHit);
