@@ -11,8 +11,9 @@ public partial class SnowVillage
     private void AddSquareView()
     {
         BeginView(Square);
-        _land.Put(Alpine.Sled(Cherry), -3.6f, 6.8f, 25);
-        _land.Put(Alpine.Snowman(Cherry, 1), 3.9f, 7.2f, -20, 0.6f);
+        _land.Put(SnowyFence(2), -4.2f, 6.9f, -10, 0.9f);
+        _land.Put(Alpine.Sled(Cherry), 3.4f, 6.6f, -25);
+        _land.Put(Alpine.Snowman(Cherry, 1), 4.3f, 7.8f, -20, 0.55f);
         AddPath(46, z => 1.5f * MathF.Sin((z - 4) / 6));
 
         AddChalet(-13, 41, -40, 1, Alpine.Logs, Cherry);
@@ -41,8 +42,9 @@ public partial class SnowVillage
     {
         BeginView(Lake);
         _land.Put(_rock, -3.6f, 7, 10, 0.55f);
-        _land.Put(Plants.Reeds(), 3.8f, 6.8f, 0, 0.5f);
-        _land.Put(Plants.Reeds(), 3.2f, 7.4f, 60, 0.42f);
+        var reeds = Plants.Reeds().All().Paint(Straw);
+        _land.Put(reeds, 3.8f, 6.8f, 0, 0.5f);
+        _land.Put(reeds, 3.2f, 7.4f, 60, 0.42f);
 
         _land.Lay(Landforms.Patch(Drift, 52, 58, 2), 0, 63);
         _land.Lay(Landforms.Patch(Ice, 47, 53, 2, layer: 2), 0, 63);
@@ -71,7 +73,7 @@ public partial class SnowVillage
 
     private void AddCablewayView()
     {
-        const float Line = 6, Foot = 40, Top = 208;
+        const float Line = 10, Foot = 40, Top = 178;
         BeginView(Cableway);
         _land.Put(Alpine.Skis(Cherry), 3.7f, 6.8f, -15, 0.75f);
         _land.Put(Alpine.Sled(Butter), -3.7f, 6.9f, -30);
@@ -102,6 +104,8 @@ public partial class SnowVillage
         _land.Put(_pines[1], -17, 35, 0, 1.2f);
         _land.Scatter(_pines, 18, -26, 110, 28, 60, 1.3f);
         _land.Scatter(_darkPines, 18, 30, 120, 24, 70, 1.3f);
+        _land.Scatter(_darkPines, 26, -8, 150, 60, 40, 1.5f);
+        _land.Scatter([SnowyRock(11), SnowyRock(12)], 8, -20, 150, 50, 40, 4);
         AddPeak(-60, 250, 70, 96);
         AddPeak(56, 300, 80, 120);
         AddClouds((-40, 96, 8), (42, 112, 6), (60, 58, 4));
@@ -132,6 +136,9 @@ public partial class SnowVillage
         _land.Put(Alpine.Woodpile(), 17.5f, 49, 80);
         AddLamp(3, 42);
         _land.Put(_pines[1], 17, 36, 0, 1.3f);
+        _land.Put(SnowyFence(3), 14, 40, 20);
+        _land.Scatter(_pines, 9, -17, 84, 16, 10, 1.3f);
+        _land.Scatter(_darkPines, 10, -40, 70, 14, 30, 1.3f);
 
         _land.Scatter(_pines, 12, -30, 96, 24, 20, 1.3f);
         _land.Scatter(_darkPines, 16, 28, 110, 30, 24, 1.3f);

@@ -24,7 +24,9 @@ public sealed partial class SnowVillage
 
     private static readonly Vector3 Hub = new(0, 0, -StationRadius);
     private static readonly Color Snow = Alpine.Snow;
-    private static readonly Color Drift = Color.Hex(0xD3E1F2);
+    private static readonly Color Ground = Color.Hex(0xDCE7F6);
+    private static readonly Color Drift = Color.Hex(0xC6D6EE);
+    private static readonly Color Straw = Color.Hex(0xD2AE72);
     private static readonly Color Trodden = Color.Hex(0xC9D3E2);
     private static readonly Color Ice = Color.Hex(0x9FD8F0);
     private static readonly Color Rock = Color.Hex(0x8D93AE);
@@ -38,7 +40,7 @@ public sealed partial class SnowVillage
     [
         new(Square, -30, 82, 34, 12), new(Square, 34, 96, 40, 18),
         new(Lake, -34, 104, 36, 14), new(Lake, 38, 96, 34, 16),
-        new(Cableway, -4, 226, 150, 66), new(Cableway, -40, 70, 26, 8),
+        new(Cableway, 2, 196, 120, 50), new(Cableway, -40, 70, 26, 8),
         new(Sledging, -24, 72, 38, 17), new(Sledging, 30, 104, 36, 14),
         new(Facing(45), 0, 84, 40, 16), new(Facing(135), 0, 90, 44, 18), new(Facing(225), 0, 84, 40, 14),
         new(Facing(315), 0, 88, 44, 18),
@@ -52,6 +54,8 @@ public sealed partial class SnowVillage
     private readonly MeshBuilder[] _clouds =
         [.. Enumerable.Range(1, 3).Select(seed => Skies.Cloud(Color.Hex(0xCFE0F5), Color.White, seed))];
     private readonly MeshBuilder _rock = SnowyRock(3);
+    private readonly MeshBuilder[] _stones = [SnowyRock(5), SnowyRock(8)];
+    private readonly MeshBuilder[] _grass = [Plants.Tuft(Straw), Plants.Tuft(Straw.Darker(0.15f))];
 
     private SnowVillage()
     {
@@ -101,6 +105,11 @@ public sealed partial class SnowVillage
 
     private static MeshBuilder SnowyRock(int seed) => Landforms.Rock(Rock, seed).Paint(Snow, (_, normal) => normal.Y > 0.55f);
 
+    /// <summary>A rail fence with snow along its top rail.</summary>
+    private static MeshBuilder SnowyFence(int spans) => Farmyard.Fence(Alpine.Logs, spans, 0.035f)
+        .Box(Snow, 2.2f * spans, 0.12f, 0.2f, 0.04f).At(0, 1.16f, 0)
+        .Box(Snow, 0.36f, 0.14f, 0.36f, 0.05f).At(-1.1f * spans, 1.45f, 0).Repeat(spans + 1, 2.2f, 0, 0);
+
     private static Node Smoke() => new Node("Smoke").With(new Particles
     {
         Recipe = new ParticleRecipe
@@ -123,18 +132,20 @@ public sealed partial class SnowVillage
 
     private void AddTerrain()
     {
-        _land.Ground.Lathe([(YardRadius, -1, Snow), (YardRadius, 0, Snow)], sides: 60).At(Hub with { Y = FloorLevel });
+        _land.Ground.Lathe([(YardRadius, -1, Ground), (YardRadius, 0, Ground)], sides: 60).At(Hub with { Y = FloorLevel });
 
         // A strip is bent round the yard, so that its cells grow with distance. Its ends overlap, and it starts under the yard.
         _land.Ground
-            .Ground(new Vector2(-56, 0), new Vector2(56, 26), 1, (_, _) => 0, (_, _) => Snow)
+            .Ground(new Vector2(-56, 0), new Vector2(56, 26), 1, (_, _) => 0, (_, _) => Ground)
             .Warp(cell =>
             {
                 var (sin, cos) = float.SinCosPi(cell.X / 55);
                 var point = Hub + new Vector3(sin, 0, cos) * (YardRadius - 1) * MathF.Pow(1.058f, cell.Z);
                 return point with { Y = Height(point.X, point.Z) - 0.03f };
             })
-            .Paint((_, normal) => Color.Lerp(Snow, Drift, Math.Clamp((1 - normal.Y) * 3, 0, 1))).Vary(0.02f);
+            .Paint((center, normal) => Color.Lerp(
+                Color.Lerp(Ground, Snow, Math.Clamp((center.Y - FloorLevel) / 30, 0, 1)), Drift, Math.Clamp((1 - normal.Y) * 3, 0, 1)))
+            .Vary(0.02f);
     }
 
     /// <summary>Fills the gaps between the views, and the country behind them, which are seen as the rig turns.</summary>
@@ -156,8 +167,13 @@ public sealed partial class SnowVillage
     {
         _land.Station = station;
         _land.Scatter(_lumps, 16, 0, 18, 22, 26, 0.9f);
+        _land.Scatter(_grass, 14, 0, 20, 22, 26);
         foreach (float side in new[] { -1f, 1f })
+        {
             _land.Scatter(_lumps, 4, side * 3.4f, 6.4f, 2.4f, 1.5f, 1.2f);
+            _land.Scatter(_grass, 6, side * 3.3f, 6.2f, 3, 2.5f, 1.2f);
+            _land.Scatter(_stones, 2, side * 5.5f, 14 + side * 3, 4, 6, 0.3f);
+        }
     }
 
     /// <summary>A trodden path through the snow, from under the gun to the middle distance.</summary>
@@ -184,7 +200,7 @@ public sealed partial class SnowVillage
     }
 
     private void AddPeak(float x, float z, float radius, float height) => _land.Put(
-        Landforms.Mountain(radius, height, Color.Hex(0x5E8C8A), Color.Hex(0x8790B8), snowLine: height * 0.42f, _land.Random.Range(0, 1000)),
+        Landforms.Mountain(radius, height, Color.Hex(0x3F6F66), Color.Hex(0x6F7BA8), snowLine: height * 0.5f, _land.Random.Range(0, 1000)),
         x, z);
 
     private void AddClouds(params (float X, float Y, float Scale)[] clouds)

@@ -18,8 +18,8 @@ internal static class Snowfall
     }
 
     private static Node Build(string name) => new Node(name).With(new Rain()).Holding(
-        Flakes("flakes", 110, (0.07f, 0.12f), (2.2f, 3.2f), new Vector3(18, 12, 22), 14),
-        Flakes("near_flakes", 14, (0.1f, 0.16f), (1.6f, 2.4f), new Vector3(7, 6, 4), 5));
+        Flakes("flakes", 200, (0.12f, 0.2f), (2.2f, 3.2f), new Vector3(20, 12, 24), 15),
+        Flakes("near_flakes", 16, (0.035f, 0.055f), (1.2f, 1.8f), new Vector3(6, 6, 2), 6));
 
     /// <summary>Flakes let fall from a box around a point so far ahead of the camera, with a little wind from the left.</summary>
     private static Node Flakes(string name, float rate, Between size, Between speed, Vector3 box, float ahead) =>
@@ -27,7 +27,7 @@ internal static class Snowfall
         {
             Recipe = new ParticleRecipe
             {
-                Sprite = ParticleSprites.Glow,
+                Sprite = ParticleSprites.Disc,
                 Loop = true,
                 Prewarm = true,
                 Rate = rate,
