@@ -116,6 +116,7 @@ public partial class SnowVillage
         BeginView(Sledging);
         _land.Put(Alpine.Woodpile(), -3.9f, 7.2f, 5, 0.7f);
         _land.Put(Alpine.Snowman(Sky, 4), 3.9f, 7.3f, 15, 0.6f);
+        AddPath(50, z => 2.2f * MathF.Sin((z - 2) / 7) + z * 0.12f);
 
         // Gates down the hill on the left, in turns of red and blue.
         for (int i = 0; i < 8; i++)
@@ -138,6 +139,7 @@ public partial class SnowVillage
         _land.Put(_pines[1], 17, 36, 0, 1.3f);
         _land.Put(SnowyFence(3), 14, 40, 20);
         _land.Scatter(_pines, 9, -17, 84, 16, 10, 1.3f);
+        _land.Scatter(_pines, 7, 1, 72, 14, 8, 1.2f);
         _land.Scatter(_darkPines, 10, -40, 70, 14, 30, 1.3f);
 
         _land.Scatter(_pines, 12, -30, 96, 24, 20, 1.3f);

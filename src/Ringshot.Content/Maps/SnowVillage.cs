@@ -73,7 +73,7 @@ public sealed partial class SnowVillage
         Sky = Color.Hex(0x6FBDF5),
         Fog = Color.Hex(0xDDEBFA),
         FogStart = 30,
-        FogEnd = 420,
+        FogEnd = 500,
     };
 
     /// <summary>Loose scenery without colliders. The nodes <see cref="CabinName"/> are meant to shuttle.</summary>

@@ -18,7 +18,7 @@ internal static class Snowfall
     }
 
     private static Node Build(string name) => new Node(name).With(new Rain()).Holding(
-        Flakes("flakes", 200, (0.12f, 0.2f), (2.2f, 3.2f), new Vector3(20, 12, 24), 15),
+        Flakes("flakes", 200, (0.12f, 0.2f), (2.2f, 3.2f), new Vector3(22, 12, 20), 18),
         Flakes("near_flakes", 16, (0.035f, 0.055f), (1.2f, 1.8f), new Vector3(6, 6, 2), 6));
 
     /// <summary>Flakes let fall from a box around a point so far ahead of the camera, with a little wind from the left.</summary>
