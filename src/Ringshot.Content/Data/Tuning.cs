@@ -17,7 +17,7 @@ public static class Tuning
             Meadow.Daylight,
             Canyon.Daylight,
             Meadow.Daylight,
-            Meadow.Daylight,
+            SnowVillage.Daylight,
             Fairground.Daylight,
             Volcano.Daylight,
         ];

@@ -15,6 +15,7 @@ public class SceneryTests
         [nameof(Meadow)] = (CornersOf(Meadow.Build()), Meadow.Stations),
         [nameof(Canyon)] = (CornersOf(Canyon.Build()), Canyon.Stations),
         [nameof(Volcano)] = (CornersOf(Volcano.Build()), Volcano.Stations),
+        [nameof(SnowVillage)] = (CornersOf(SnowVillage.Build()), SnowVillage.Stations),
     };
 
     public static TheoryData<string> MapsWithLevels => [.. Maps.Keys];
