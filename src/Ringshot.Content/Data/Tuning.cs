@@ -16,8 +16,8 @@ public static class Tuning
         [
             Meadow.Daylight,
             Canyon.Daylight,
-            Meadow.Daylight,
             SnowVillage.Daylight,
+            Meadow.Daylight,
             Fairground.Daylight,
             Volcano.Daylight,
         ];

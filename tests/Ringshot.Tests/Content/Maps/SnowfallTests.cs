@@ -9,7 +9,7 @@ public sealed class SnowfallTests : GameTest
     [Fact]
     public void TheVillageShowerIsSnowThatTheSceneSwitchesAndThatDullsTheDayAsRainDoes()
     {
-        var map = PoolManager.Live.CreatePool("map_3", PoolType.Map);
+        var map = PoolManager.Live.CreatePool("map_2", PoolType.Map);
         var shower = Assert.Single(map.Children, child => child.Name == "FX_Rain");
         Assert.False(shower.Active);
         var flakes = shower.GetAllBelow<Particles>();
