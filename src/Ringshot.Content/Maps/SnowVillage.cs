@@ -5,8 +5,8 @@ namespace Ringshot.Content.Maps;
 
 /// <summary>
 /// A mountain village under snow. The four stations stand about a trodden yard and look outward, each a quarter turn to the
-/// right of the one before, since the rig turns right on its way down: the square, the frozen lake, the cable car and the
-/// sledging hill.
+/// right of the one before, so that the glide to the next one sweeps over the scenery: the square, the frozen lake, the cable
+/// car and the sledging hill.
 /// </summary>
 public sealed partial class SnowVillage
 {
