@@ -25,7 +25,7 @@ public sealed record PersonTraits(
     float ReactionSpread = 0.06f,
     float Timing = 0.06f,
     float TimingPerLead = 0.25f,
-    float HandSpread = 4,
+    float HandSpread = 6,
     float SmallSpread = 4,
     float SmallSize = 8)
 {
