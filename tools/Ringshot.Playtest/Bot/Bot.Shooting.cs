@@ -135,10 +135,12 @@ public sealed partial class Bot
     /// <summary>Where to point for a shot at the aim that leaves in so many seconds: the right point, or where a person would.</summary>
     private Vector3? Aimed(Tactics tactics, Aim aim, float delay)
     {
-        if (_person is not { } person)
+        if (tactics.PointOf(aim, delay) is not { } perfect || _person is not { } person)
             return tactics.PointOf(aim, delay);
+
+        // Where the piece goes beyond what can be foreseen, a person aims as at the moment meant.
         float mistimed = MathF.Max(delay + person.Mistiming(tactics.Ahead(aim, delay)), 0);
-        return tactics.PointOf(aim, mistimed) is { } meant ? person.Slip(Camera, aim.Piece, meant) : null;
+        return person.Slip(Camera, aim.Piece, tactics.PointOf(aim, mistimed) ?? perfect);
     }
 
     private void ReleaseAndTime()
