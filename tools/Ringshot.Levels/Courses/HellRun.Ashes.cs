@@ -25,7 +25,7 @@ public static partial class HellRun
     {
         Vector3 left = At(-4.2f, 7.6f, 22), right = At(4.2f, 2.8f, 22);
         return new(
-            8,
+            7,
             [
                 .. Ring(left, 3, 3).Select(place => Target(place).Spins(left, seconds: 5)),
                 .. Ring(right, 3, 3, first: 60).Select(place => Target(place).Spins(right, seconds: 5, clockwise: false)),
@@ -38,7 +38,7 @@ public static partial class HellRun
     {
         var locked = At(0, 9.4f, 24);
         return new(
-            7,
+            6,
             [
                 .. Row(At(0, 2.4f, 24), 3, 5.4f).Select(Target),
                 Target(locked).Shielded(Lock(locked.Moved(-4.4f, 0.6f))),
@@ -81,7 +81,7 @@ public static partial class HellRun
 
     /// <summary>Three pendulums beat out of step, the nearest a bomb, under two targets at the top.</summary>
     private static Level Metronome() => new(
-        6,
+        5,
         [
             Target(At(-7.6f, 3.4f, 24)).SwingsFrom(At(-4.8f, 10.4f, 24), speed: 6),
             Bomb(At(-3, 4.6f, 16)).SwingsFrom(At(0, 10.4f, 16), speed: 4.4f),
@@ -94,7 +94,7 @@ public static partial class HellRun
     {
         Vector3[] sky = Row(At(0, 9.6f, 26), 4, 5.2f);
         return new(
-            7,
+            6,
             [
                 .. Pit(At(-3, 0, 14), wait: 0.5f),
                 .. Pit(At(3, 0, 14), wait: 0.9f),
@@ -116,7 +116,7 @@ public static partial class HellRun
     {
         var hub = At(0, 5.6f, 26);
         return new(
-            8,
+            7,
             [
                 .. Ring(hub, 6, 6.8f).Select(seat => Target(seat).Spins(hub, seconds: 10)),
                 .. Ring(hub, 2, 1.6f, first: 90).Select(bomb => Bomb(bomb).Spins(hub, seconds: 6, clockwise: false)),
@@ -125,7 +125,7 @@ public static partial class HellRun
 
     /// <summary>Three rows of gold slide to and fro, each the other way from the one below and quicker.</summary>
     private static Level GoldCascade() => new(
-        11,
+        10,
         [
             .. Enumerable.Range(0, 3).SelectMany(row => Row(At(0, 0.6f + row * 4.4f, 24), 3, 4.8f).Select(gold =>
                 Gold(gold.Moved(row % 2 == 0 ? -2.4f : 2.4f, 0)).Slides(row % 2 == 0 ? 4.8f : -4.8f, 0, speed: 2.4f + row, wait: 0.3f))),
@@ -138,7 +138,7 @@ public static partial class HellRun
         var middle = At(0, 6.4f, 20);
         var square = Corners(middle, 7.6f, 7.6f);
         return new(
-            8,
+            7,
             [
                 Target(middle).Shielded(square.Select((corner, i) => Lock(corner).Patrols(speed: 3.6f, wait: 0.2f, square.After(i)))),
                 Bomb(At(-5, 0.2f, 16)).Slides(10, 0, speed: 3.2f, wait: 0.5f),
@@ -173,7 +173,7 @@ public static partial class HellRun
     private static Level Shutters()
     {
         return new(
-            7,
+            6,
             [
                 Brick(At(-2.4f, 5.8f, 13)).Slides(4.8f, 0, speed: 2.6f, wait: 0.3f),
                 Brick(At(2.4f, 1.4f, 13)).Slides(-4.8f, 0, speed: 2.6f, wait: 0.3f),

@@ -12,7 +12,7 @@ public static partial class HellRun
     {
         var eye = At(0, 5.8f, 26);
         return new(
-            10,
+            9,
             [
                 .. Ring(eye, 3, 3.2f).Select(place => Target(place).Spins(eye, seconds: 4)),
                 .. Ring(eye, 5, 6.6f, first: 36).Select(place => Target(place).Spins(eye, seconds: 6.5f, clockwise: false)),
@@ -24,7 +24,7 @@ public static partial class HellRun
     private static Level Mineshaft()
     {
         return new(
-            6,
+            5,
             [
                 .. Shaft(Stone(At(-4.2f, 0.6f, 14)), wait: 0.5f, speed: 6),
                 .. Shaft(Steel(At(-1.4f, 0.6f, 14)), wait: 0.9f, speed: 5),
@@ -45,7 +45,7 @@ public static partial class HellRun
         var cups = Ring(At(0, 7, 22), 5, 4.2f);
         Vector3[] floor = Row(At(0, -0.8f, 17), 4, 3.6f);
         return new(
-            5,
+            4,
             [
                 Target(cups[0]).JumpsAmongDecoys(wait: 1.3f, tell: 0.3f, shown: 0.9f, cups.After(0)),
                 Target(floor[0]).Jumps(wait: 0.8f, floor[1], floor[2]),
@@ -61,20 +61,19 @@ public static partial class HellRun
         Vector3[] belt = [.. Corners(middle, 11, 9.6f), middle.Moved(0, 4.8f), middle.Moved(0, -4.8f)];
         Vector3[] round = [belt[0], belt[4], belt[1], belt[2], belt[5], belt[3]];
         return new(
-            6,
+            5,
             [
                 .. new[] { 0, 2, 3, 5 }.Select(i => Target(round[i]).Patrols(speed: 4.6f, wait: 0.2f, round.After(i))),
                 .. new[] { 1, 4 }.Select(i => Target(round[i]).Armoured().Optional().Patrols(speed: 4.6f, wait: 0.2f, round.After(i))),
             ]);
     }
 
-    /// <summary>Four pendulums of gold swing in turn, two in front of the other two, under three more that hang still.</summary>
+    /// <summary>Four pendulums of gold swing side by side, in step, under three more that hang still.</summary>
     private static Level GoldBells() => new(
-        9,
+        8,
         [
-            .. new[] { -5.4f, -1.8f, 1.8f, 5.4f }.Select((x, i) =>
-                Gold(At(x + (i % 2 == 0 ? -1.8f : 1.8f), 3, 24 + i % 2 * 4)).SwingsFrom(At(x, 9, 24 + i % 2 * 4), speed: 3.4f + i * 0.3f)),
-            .. Row(At(-0.6f, 12.8f, 28), 3, 5.6f).Select(Gold),
+            .. Row(At(0, 9.4f, 28), 4, 4.2f).Select(pivot => Gold(pivot.Moved(-1.1f, -6.4f)).SwingsFrom(pivot, speed: 2.4f)),
+            .. Row(At(-0.6f, 13.4f, 30), 3, 5.6f).Select(Gold),
         ],
         Banner.Gold);
 
@@ -115,7 +114,7 @@ public static partial class HellRun
         Vector3[] field = [.. Row(At(0, 9, 24), 3, 5.6f), .. Row(At(0, 5, 24), 3, 5.6f), .. Row(At(0, 1, 24), 3, 5.6f)];
         var edge = Corners(At(0, 5, 16), 9.6f, 9.6f);
         return new(
-            7,
+            6,
             [
                 .. new[] { 0, 2, 4, 6, 8 }.Select(i => Target(field[i]).Roams(speed: 5.5f, wait: 0.3f, field.After(i))),
                 Bomb(edge[0]).Patrols(speed: 2.8f, wait: 0.5f, edge.After(0)),
@@ -129,7 +128,7 @@ public static partial class HellRun
         var middle = At(0, 5.8f, 24);
         Vector3[] walk = [middle.Moved(0, 2.4f), middle.Moved(3, -1.6f), middle.Moved(-3, -1.6f)];
         return new(
-            8,
+            7,
             [
                 Boss(1, walk[0])
                     .Shielded(Ring(walk[0], 3, 2.6f, first: 60).Select(Lock))
@@ -163,7 +162,7 @@ public static partial class HellRun
     {
         Vector3 left = At(-4.4f, 7.8f, 22), right = At(4.4f, 2.6f, 22);
         return new(
-            9,
+            8,
             [
                 Target(left).Shielded(Ring(left, 2, 3, first: 90).Select(place => Lock(place).Spins(left, seconds: 3.6f))),
                 Target(right).Shielded(Ring(right, 2, 3).Select(place => Lock(place).Spins(right, seconds: 3.6f, clockwise: false))),
@@ -177,7 +176,7 @@ public static partial class HellRun
     {
         Vector3[] perches = [.. Row(At(0, 9.8f, 26), 4, 5), .. Row(At(0, 2.4f, 26), 4, 5)];
         return new(
-            6,
+            5,
             [
                 .. new[] { 0, 3, 5, 6 }.Select((i, n) => Target(perches[i]).Jumps(wait: 0.7f + n * 0.1f, perches.After(i))),
                 Target(At(-4.6f, 6, 16)).Armoured().Optional().Slides(9.2f, 0, speed: 4.2f, wait: 0.2f),
@@ -206,7 +205,7 @@ public static partial class HellRun
     {
         var middle = At(0, 6, 24);
         return new(
-            11,
+            9,
             [
                 Boss(3, middle).Shielded([
                     .. Ring(middle, 2, 2.8f).Select(place => Lock(place).Spins(middle, seconds: 4)),

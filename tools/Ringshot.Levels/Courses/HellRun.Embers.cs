@@ -54,7 +54,7 @@ public static partial class HellRun
     {
         var middle = At(0, 5, 18);
         return new(
-            8,
+            7,
             [
                 Boss(2, middle).Shielded(
                     Lock(middle.Moved(-4.4f, 3.4f)).Slides(8.8f, 0, speed: 4.5f, wait: 0.2f),
@@ -153,7 +153,7 @@ public static partial class HellRun
     {
         Vector3[] sky = Row(At(0, 11, 24), 3, 6);
         return new(
-            7,
+            6,
             [
                 .. Pit(At(-4.2f, 0.2f, 14), wait: 0.6f),
                 .. Pit(At(0, 0.2f, 14), wait: 1.1f),
@@ -171,7 +171,7 @@ public static partial class HellRun
         var middle = At(0, 5.2f, 25);
         var square = Corners(middle.InLine(16), 6.8f, 6.4f);
         return new(
-            7,
+            6,
             [
                 Target(middle), .. Corners(middle, 11, 9).Select(Target),
                 Guard(0), Guard(2),
