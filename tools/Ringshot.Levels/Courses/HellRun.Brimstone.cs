@@ -112,7 +112,7 @@ public static partial class HellRun
     private static Level Swarm()
     {
         Vector3[] field = [.. Row(At(0, 9, 24), 3, 5.6f), .. Row(At(0, 5, 24), 3, 5.6f), .. Row(At(0, 1, 24), 3, 5.6f)];
-        var edge = Corners(At(0, 5, 16), 9.6f, 9.6f);
+        var edge = Corners(At(-0.6f, 3.6f, 16), 9, 6);
         return new(
             6,
             [
@@ -214,9 +214,9 @@ public static partial class HellRun
                 Target(At(-4.4f, 2.4f, 15)).Armoured().Optional().Slides(0, 4.6f, speed: 2.4f, wait: 0.3f),
                 Target(At(4.4f, 7, 15)).Armoured().Optional().Slides(0, -4.6f, speed: 2.4f, wait: 0.3f),
                 Bomb(At(-8.6f, 12, 28)).Slides(0, -6, speed: 2, wait: 0.8f),
-                Bomb(At(8.6f, 6, 28)).Slides(0, 6, speed: 2, wait: 0.8f),
-                Target(At(-5, -1, 17)).Jumps(wait: 0.8f, At(-1.6f, -1.2f, 17)),
-                Target(At(5, -1, 17)).Jumps(wait: 0.9f, At(1.6f, -1.2f, 17)),
+                Bomb(At(8.6f, 0.4f, 28)).Slides(0, 5.6f, speed: 2, wait: 0.8f),
+                Target(At(-5, -1, 17)).Jumps(wait: 1, At(-1.6f, -1.2f, 17)),
+                Target(At(5, -1, 17)).Jumps(wait: 1.1f, At(1.6f, -1.2f, 17)),
             ],
             Banner.Boss);
     }
