@@ -15,8 +15,8 @@ public static class Tuning
         Daylight[] maps =
         [
             Meadow.Daylight,
-            Meadow.Daylight,
-            Meadow.Daylight,
+            Canyon.Daylight,
+            SnowVillage.Daylight,
             Meadow.Daylight,
             Fairground.Daylight,
             Volcano.Daylight,
