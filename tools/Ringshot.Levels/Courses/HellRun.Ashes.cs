@@ -69,7 +69,7 @@ public static partial class HellRun
         return new(
             7,
             [
-                Boss(1, square[0])
+                Boss(5, square[0])
                     .Shielded(Lock(square[0].Moved(-2.1f, 2.1f)), Lock(square[0].Moved(2.1f, -2.1f)))
                     .Patrols(speed: 3.2f, wait: 0.5f, square.After(0)),
                 Bomb(At(-3, 3, 14)).Slides(6, 0, speed: 2.4f, wait: 1),
@@ -192,7 +192,7 @@ public static partial class HellRun
         return new(
             8,
             [
-                Boss(2, middle).Shielded(Ring(middle, 3, 3.4f).Select(place => Lock(place).Spins(middle, seconds: 5.5f))),
+                Boss(6, middle).Shielded(Ring(middle, 3, 3.4f).Select(place => Lock(place).Spins(middle, seconds: 5.5f))),
                 Target(At(-3.2f, 1, 16)).Armoured().Optional().Slides(0, 6.4f, speed: 2.6f, wait: 0.4f),
                 Target(At(3.2f, 7.4f, 16)).Armoured().Optional().Slides(0, -6.4f, speed: 2.6f, wait: 0.4f),
                 Bomb(At(-4.2f, 11.4f, 26)).SwingsFrom(At(0, 16, 26), speed: 3.4f),

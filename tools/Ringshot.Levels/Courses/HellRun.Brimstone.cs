@@ -130,7 +130,7 @@ public static partial class HellRun
         return new(
             7,
             [
-                Boss(1, walk[0])
+                Boss(7, walk[0])
                     .Shielded(Ring(walk[0], 3, 2.6f, first: 60).Select(Lock))
                     .Patrols(speed: 2.6f, wait: 0.4f, walk.After(0)),
                 .. Ring(middle, 2, 6.4f, first: 90).Select(bomb => Bomb(bomb).Spins(middle, seconds: 9, clockwise: false)),

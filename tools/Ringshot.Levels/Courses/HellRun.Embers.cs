@@ -56,7 +56,7 @@ public static partial class HellRun
         return new(
             7,
             [
-                Boss(2, middle).Shielded(
+                Boss(4, middle).Shielded(
                     Lock(middle.Moved(-4.4f, 3.4f)).Slides(8.8f, 0, speed: 4.5f, wait: 0.2f),
                     Lock(middle.Moved(4.4f, -3.4f)).Slides(-8.8f, 0, speed: 4.5f, wait: 0.2f)),
                 Target(At(-6, 11, 24)).Roams(speed: 4, wait: 0.5f, At(0, 11.6f, 24), At(6, 11, 24)),
@@ -188,7 +188,7 @@ public static partial class HellRun
         return new(
             7,
             [
-                Boss(3, middle).Shielded(Lock(middle.Moved(-1.9f, 1.9f)), Lock(middle.Moved(1.9f, -1.9f)))
+                Boss(2, middle).Shielded(Lock(middle.Moved(-1.9f, 1.9f)), Lock(middle.Moved(1.9f, -1.9f)))
                     .Patrols(speed: 1.6f, wait: 0.6f, middle.Moved(-2.4f, 0), middle.Moved(2.4f, 0)),
                 .. Ring(middle, 2, 6.8f, first: 90).Select(bomb => Bomb(bomb).Spins(middle, seconds: 8)),
                 Target(At(-5, -1, 16)).Jumps(wait: 1, At(-1.6f, -1.2f, 16)),
