@@ -19,9 +19,25 @@ var guns = new Option<string[]>("--gun")
     Description = "The keys of the guns to play with, or \"all\", or \"families\" for one of each kind. By default the starting gun.",
     AllowMultipleArgumentsPerToken = true,
 };
+var person = new Option<bool>("--person")
+{
+    Description = "The bot aims with a person's errors and delay, and the share of first tries that clear is printed for each stretch of levels.",
+};
+var tries = new Option<int>("--tries") { Description = "With --person, the first tries of each level.", DefaultValueFactory = _ => 4 };
+tries.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int>() < 1)
+        result.AddError("--tries takes a whole number from 1.");
+});
 Add(
-    new Command("levels", "The bot plays every shipped level once, with its own bullets, and lists those it can't clear.") { guns },
-    (options, parsed) => LevelTrials.Run(options, parsed.GetValue(guns) ?? [], Console.Out));
+    new Command("levels", "The bot plays every shipped level once, with its own bullets, and lists those it can't clear.") { guns, person, tries },
+    (options, parsed) =>
+    {
+        if (parsed.GetValue(person))
+            LevelTrials.Measure(options, parsed.GetValue(guns) ?? [], new PersonTraits(), parsed.GetValue(tries), Console.Out);
+        else
+            LevelTrials.Run(options, parsed.GetValue(guns) ?? [], Console.Out);
+    });
 
 var minutes = new Option<double>("--minutes") { Description = "The game time to go on for.", Required = true };
 Add(

@@ -15,8 +15,8 @@ public static class Tuning
         Daylight[] maps =
         [
             Meadow.Daylight,
-            Meadow.Daylight,
-            Meadow.Daylight,
+            Canyon.Daylight,
+            SnowVillage.Daylight,
             Meadow.Daylight,
             Fairground.Daylight,
             Volcano.Daylight,
@@ -26,7 +26,7 @@ public static class Tuning
             MaxLevelAscending = 13,
             CameraPos_Start = CameraRig.Eye,
             WeaponPos_Start = CameraRig.Eye,
-            MapCount = 1,
+            MapCount = 3,
             FogColor = [.. maps.Select(map => map.Fog)],
             LightColor = [.. maps.Select(map => map.Sun)],
             BackGroudColor = [.. maps.Select(map => map.Sky)],

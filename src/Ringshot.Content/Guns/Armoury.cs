@@ -22,7 +22,8 @@ internal static class Armoury
         foreach (var family in s_families)
         {
             string sound = $"{family.Name}Shot";
-            catalog.Add(SoundBook.Folder + sound, () => family.Sound().ToClip(sound, family.Loudness));
+            var level = family.Firing == Firing.WhileHeld ? new SoundLevel(SoundKind.Effect, family.Recovery) : SoundLevel.Effect;
+            catalog.AddSound(sound, family.Sound, level);
             catalog.AddTemplate($"{effects}trajectory/{family.Name}", () => Bullets.Tracer(family));
             foreach (int grade in Grade.All)
                 catalog.AddTemplate($"{effects}hit/{family.Name}_{grade}", () => HitEffects.Build(family, grade));

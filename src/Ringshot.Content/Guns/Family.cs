@@ -46,7 +46,6 @@ internal sealed record Family(string Name, params Gun[] Guns)
     /// <summary>What is seen in flight, at its size there.</summary>
     public Func<Gun, MeshBuilder> Bullet { get; init; } = gun => new MeshBuilder().Capsule(gun.Glow, 0.1f, 0.6f, 6).Along(Axis.Z);
 
+    /// <summary>A shot, made as loud as any other effect. Of a gun that fires while held, the stream of shots is.</summary>
     public required Func<Signal> Sound { get; init; }
-
-    public float Loudness { get; init; } = 1;
 }

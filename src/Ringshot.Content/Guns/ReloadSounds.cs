@@ -6,8 +6,8 @@ namespace Ringshot.Content.Guns;
 internal static class ReloadSounds
 {
     public static void Register(ResourceCatalog catalog) => catalog
-        .Add(SoundBook.Folder + nameof(MagazineOut), () => MagazineOut().ToClip(nameof(MagazineOut), 0.45f))
-        .Add(SoundBook.Folder + nameof(MagazineIn), () => MagazineIn().ToClip(nameof(MagazineIn), 0.6f));
+        .AddSound(nameof(MagazineOut), MagazineOut, SoundLevel.Tick)
+        .AddSound(nameof(MagazineIn), MagazineIn, SoundLevel.Tick);
 
     /// <summary>A catch of the mechanism.</summary>
     public static Signal Clack(float hertz) => Struck(0.05f, hertz, Timbre.Stone) + Noise(0.025f).BandPass(hertz * 3).Decay() * 0.7f;

@@ -8,7 +8,6 @@ public sealed partial class Signal
 {
     internal const int Rate = SoundClip.SampleRate;
 
-    private const float StandardLoudness = 0.18f;
     private const float HighestPeak = 0.85f;
 
     private readonly float[] _samples;
@@ -72,15 +71,17 @@ public sealed partial class Signal
     }
 
     /// <summary>
-    /// The finished clip, as loud to the ear as every other, times <paramref name="loudness"/>. A sound too spiky for that is
-    /// made as loud as its peak allows.
+    /// The finished clip, as loud to the ear as every other of its kind. A sound too spiky for that is made as loud as its peak
+    /// allows, and falls short.
     /// </summary>
-    public SoundClip ToClip(string name, float loudness = 1)
+    public SoundClip ToClip(string name, SoundLevel level)
     {
-        float heard = Loudness();
-        if (!(heard > 0))
+        float heard = level.Of(_samples);
+        if (!float.IsFinite(heard))
             throw new InvalidOperationException($"The sound \"{name}\" is silent or not a number.");
-        return new SoundClip(name, (this * MathF.Min(StandardLoudness * loudness / heard, HighestPeak / Peak)).Samples);
+        float gain = MathF.Pow(10, (level.Target - heard) / 20);
+        var clip = this * MathF.Min(gain, HighestPeak / Peak);
+        return new SoundClip(name, (level.Kind == SoundKind.Loop ? clip : clip.WithoutSilentTail()).Samples);
     }
 
     /// <summary>The number of samples in so many seconds.</summary>
@@ -99,6 +100,14 @@ public sealed partial class Signal
         return new Signal(sum);
     }
 
+    // What rings on 60 dB under the peak is lost under anything else that plays, and would only keep a voice busy.
+    private Signal WithoutSilentTail()
+    {
+        float silent = Peak * 0.001f;
+        int end = Array.FindLastIndex(_samples, sample => MathF.Abs(sample) > silent) + 1;
+        return end >= _samples.Length ? this : new Signal(_samples[..end]).Fade(0, 0.005f);
+    }
+
     internal Signal WithPeak(float peak) => Peak is > 0 and var own ? this * (peak / own) : this;
 
     private static float Rise(int sample, float seconds) => Ease.InOutSine.At(sample / MathF.Max(seconds * Rate, 1));
@@ -109,20 +118,5 @@ public sealed partial class Signal
         for (int i = 0; i < changed.Length; i++)
             changed[i] = change(_samples[i], i);
         return new Signal(changed);
-    }
-
-    // The ear sums a sound over about a tenth of a second, and makes little of the deepest bass.
-    private float Loudness()
-    {
-        float[] heard = Filter(Pass.High, 100, 100, Flat)._samples;
-        int window = Count(0.1f);
-        double energy = 0, most = 0;
-        for (int i = 0; i < heard.Length; i++)
-        {
-            energy += heard[i] * heard[i] - (i < window ? 0 : heard[i - window] * heard[i - window]);
-            most = Math.Max(most, energy);
-        }
-
-        return (float)Math.Sqrt(most / window);
     }
 }

@@ -13,12 +13,23 @@ internal static class ShootingMaps
 
     public static void Register(ResourceCatalog catalog) => catalog
         .AddTemplate("Entities/Prefabs/Map/map_0", () => Map(MeadowScenery(), Meadow.Stations, Meadow.Daylight, Meadow.FloorLevel))
+        .AddTemplate("Entities/Prefabs/Map/map_1", () => Map(CanyonScenery(), Canyon.Stations, Canyon.Daylight, Canyon.FloorLevel))
+        .AddTemplate("Entities/Prefabs/Map/map_2", () => Snowfall.InPlaceOfRain(
+            Map(SnowVillage.Build(), SnowVillage.Stations, SnowVillage.Daylight, SnowVillage.FloorLevel)))
         .AddTemplate(
             "Entities/Prefabs/Map/map_4", () => Map(FairScenery(), Fairground.Stations, Fairground.Daylight, Fairground.FloorLevel))
         .AddTemplate("Entities/Prefabs/Map/map_5", () => Map(Volcano.Build(), Volcano.Stations, Volcano.Daylight, Volcano.FloorLevel));
 
     private static Node MeadowScenery() =>
         Meadow.Build().Change(meadow => meadow.Require(Buildings.SailsName).Playing(Clips.Spin(period: 14)));
+
+    private static Node CanyonScenery() =>
+        Canyon.Build().Change(canyon =>
+        {
+            canyon.Require(Frontier.WindwheelName).Playing(Clips.Spin(period: 5));
+            canyon.Require(Desert.CirclingName).Playing(
+                new Clip("circle", 24).Looping().Turn("", (0, Vector3.Zero), (24, new Vector3(0, -360, 0))));
+        });
 
     private static Node FairScenery() =>
         Fairground.Build().Change(fair => fair.Require(Funfair.WheelName).Playing(Clips.Spin(period: 60)));

@@ -10,7 +10,7 @@ internal static class GiftSounds
 
     /// <summary>The lid comes off like a cork.</summary>
     public static Signal Pop() =>
-        (Tone(0.12f, 240, to: 900).Decay(3) + Noise(0.3f).BandPass(1400, to: 4200).Decay(5) * 0.6f + Thud() * 0.6f).Room(0.2f);
+        (Tone(0.12f, 240, to: 900).Decay(3) + Noise(0.3f).BandPass(1400, to: 4200).Decay(5) * 0.6f + Thud() * 0.6f).Drive(2.5f).Room(0.2f);
 
     public static Signal Fanfare() =>
         (Melody("G4 C5 E5 G5+E5+C5 - - - -", 0.09f, Horn) * 0.7f + Melody(". . . C6 E6 G6 C7 -", 0.09f, Bells) * 0.6f).Room(0.35f);

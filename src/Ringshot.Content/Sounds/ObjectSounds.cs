@@ -37,8 +37,8 @@ internal static class ObjectSounds
 
     /// <summary>A clang and the whine of the ricochet.</summary>
     public static Signal MetalHit() =>
-        (Snap(4200) * 0.7f + Struck(0.45f, 610, Timbre.Metal) + Tone(0.3f, 3100, to: 1300).Decay(2, 0.02f).At(0.03f) * 0.22f)
-        .Room(0.25f, 0.15f);
+        (Snap(4200) * 0.5f + Struck(0.45f, 610, Timbre.Metal) + Tone(0.3f, 3100, to: 1300).Decay(2, 0.02f).At(0.03f) * 0.22f)
+        .Drive(1.4f).Room(0.25f, 0.15f);
 
     public static Signal GlassBreak()
     {

@@ -7,65 +7,75 @@ public static class SoundBook
 {
     public const string Folder = "Sound/";
 
+    // A reward flies up to twenty icons to a counter within a second, each with its own sound, so the shower is made as loud as
+    // an effect, and one coin on its own is about as quiet as a tick. Coins thrown from a target land a little further apart.
+    private static readonly SoundLevel Shower = new(SoundKind.Effect, Every: 0.05f);
+    private static readonly SoundLevel Landing = new(SoundKind.Effect, Every: 0.1f);
+
     public static void Register(ResourceCatalog catalog)
     {
-        Add("Gold_Collect", RewardSounds.GoldCollect, loudness: 0.4f);
-        Add("Silver_Collect", RewardSounds.SilverCollect, loudness: 0.4f);
-        Add("BossStart", StageSounds.BossStart, loudness: 1.1f);
-        Add("LuckyStart", StageSounds.LuckyStart, loudness: 0.9f);
-        Add("LuckyEnd", StageSounds.LuckyEnd);
+        Add("Gold_Collect", RewardSounds.GoldCollect, Shower);
+        Add("Silver_Collect", RewardSounds.SilverCollect, Shower);
+        Add("BossStart", StageSounds.BossStart, SoundLevel.Sting);
+        Add("LuckyStart", StageSounds.LuckyStart, SoundLevel.Sting);
+        Add("LuckyEnd", StageSounds.LuckyEnd, SoundLevel.Sting);
         foreach (int number in Enumerable.Range(1, 6))
-            Add($"Victory{number}", () => StageSounds.Victory(number));
-        Add("CoinLanding", StageSounds.CoinLanding, loudness: 0.3f);
-        Add("ClockTick", CountdownSounds.Tick, loudness: 0.7f);
-        Add("SaucerHum", SaucerSounds.Hum, loudness: 0.5f);
-        Add("SaucerCaught", SaucerSounds.Caught, loudness: 0.7f);
-        Add("GiftRattle", GiftSounds.Rattle, loudness: 0.8f);
-        Add("GiftPop", GiftSounds.Pop, loudness: 0.8f);
-        Add("GiftFanfare", GiftSounds.Fanfare, loudness: 0.8f);
-        Add("SignStamp", GiftSounds.Stamp, loudness: 0.9f);
-        Add("IdleMerging", IdleSounds.Merging, loudness: 0.6f);
-        Add("IdleMerge", IdleSounds.Merge, loudness: 0.7f);
-        Add("IdleDelete", IdleSounds.Delete, loudness: 0.8f);
-        Add("IdleOpen", IdleSounds.Open, loudness: 0.8f);
-        Add("IdleLevelUp", IdleSounds.LevelUp, loudness: 0.8f);
-        Add("Slump", LossSounds.Slump, loudness: 0.8f);
-        Add("Rain", StageSounds.Rain, loudness: 0.3f);
-        Add("ModeTurn", ModeSounds.Turn, loudness: 0.6f);
-        Add("Carnival", BountySounds.Carnival, loudness: 0.8f);
-        Add("PigChuckle", BountySounds.Chuckle, loudness: 0.7f);
-        Add("BountyWin", BountySounds.Win, loudness: 0.9f);
-        Add("Purchase", ShopSounds.Purchase, loudness: 0.8f);
-        Add("Selection", ShopSounds.Selection, loudness: 0.7f);
-        Add("Click", Click, loudness: 0.5f);
-        Add("Release", Release, loudness: 0.45f);
+            Add($"Victory{number}", () => StageSounds.Victory(number), SoundLevel.Sting);
+        Add("CoinLanding", StageSounds.CoinLanding, Landing);
+        Add("ClockTick", CountdownSounds.Tick, SoundLevel.Tick);
+        Add("SaucerHum", SaucerSounds.Hum);
+        Add("SaucerCaught", SaucerSounds.Caught);
+        Add("GiftRattle", GiftSounds.Rattle);
+        Add("GiftPop", GiftSounds.Pop);
+        Add("GiftFanfare", GiftSounds.Fanfare, SoundLevel.Sting);
+        Add("SignStamp", GiftSounds.Stamp);
+        Add("IdleMerging", IdleSounds.Merging);
+        Add("IdleMerge", IdleSounds.Merge);
+        Add("IdleDelete", IdleSounds.Delete);
+        Add("IdleOpen", IdleSounds.Open);
+        Add("IdleLevelUp", IdleSounds.LevelUp, SoundLevel.Sting);
+        Add("Slump", LossSounds.Slump, SoundLevel.Sting);
+        Add("Rain", StageSounds.Rain, SoundLevel.Loop);
+        Add("ModeTurn", ModeSounds.Turn, SoundLevel.Tick);
+        Add("Carnival", BountySounds.Carnival, SoundLevel.Sting);
+        Add("PigChuckle", BountySounds.Chuckle);
+        Add("BountyWin", BountySounds.Win, SoundLevel.Sting);
+        Add("Purchase", ShopSounds.Purchase);
+        Add("Selection", ShopSounds.Selection, SoundLevel.Tick);
+        Add("Click", Click, SoundLevel.Tick);
+        Add("Release", Release, SoundLevel.Tick);
         Add("WoodBreak", WoodBreak);
+        Add("TargetBreak", TargetBreak);
         Add("GoldBreak", ObjectSounds.GoldBreak);
-        Add("BanditBreak", ObjectSounds.BanditBreak, loudness: 1.15f);
-        Add("CyclopsBreak", ObjectSounds.CyclopsBreak, loudness: 1.15f);
-        Add("RobotBreak", ObjectSounds.RobotBreak, loudness: 1.15f);
-        Add("ShieldBlock", ObjectSounds.ShieldBlock, loudness: 0.85f);
+        Add("BanditBreak", ObjectSounds.BanditBreak);
+        Add("CyclopsBreak", ObjectSounds.CyclopsBreak);
+        Add("RobotBreak", ObjectSounds.RobotBreak);
+        BossSounds.Register((name, recipe) => Add(name, recipe));
+        Add("ShieldBlock", ObjectSounds.ShieldBlock);
         Add("LockBreak", ObjectSounds.LockBreak);
-        Add("MetalHit", ObjectSounds.MetalHit, loudness: 0.85f);
+        Add("MetalHit", ObjectSounds.MetalHit);
         Add("GlassBreak", ObjectSounds.GlassBreak);
-        Add("PigOink", PigSounds.Oink, loudness: 0.8f);
-        Add("PigGrunt", PigSounds.Grunt, loudness: 0.8f);
-        Add("PigSqueak", PigSounds.Squeak, loudness: 0.7f);
-        Add("PigSmash", PigSounds.Smash, loudness: 1.1f);
-        Add("Bomb", ObjectSounds.Bomb, loudness: 1.4f);
+        Add("PigOink", PigSounds.Oink);
+        Add("PigGrunt", PigSounds.Grunt);
+        Add("PigSqueak", PigSounds.Squeak);
+        Add("PigSmash", PigSounds.Smash);
+        Add("Bomb", ObjectSounds.Bomb);
         Add("PlankCrack", ObjectSounds.PlankCrack);
         Add("PlankBreak", ObjectSounds.PlankBreak);
         Add("BrickCrack", ObjectSounds.BrickCrack);
         Add("BrickBreak", ObjectSounds.BrickBreak);
         Add("StoneCrack", ObjectSounds.StoneCrack);
         Add("StoneBreak", ObjectSounds.StoneBreak);
-        Add("Coin", Coin, loudness: 0.7f);
-        Add("WheelTick", WheelSounds.Tick, loudness: 0.5f);
-        Add("WheelAward", WheelSounds.Award, loudness: 0.8f);
+        Add("WheelTick", WheelSounds.Tick, SoundLevel.Tick);
+        Add("WheelAward", WheelSounds.Award, SoundLevel.Sting);
 
-        void Add(string name, Func<Signal> recipe, float loudness = 1) =>
-            catalog.Add(Folder + name, () => recipe().ToClip(name, loudness));
+        void Add(string name, Func<Signal> recipe, SoundLevel? level = null) => catalog.AddSound(name, recipe, level ?? SoundLevel.Effect);
     }
+
+    /// <summary>Adds the clip that a recipe makes at the level of its kind, and that level beside it, at the same path.</summary>
+    public static ResourceCatalog AddSound(this ResourceCatalog catalog, string name, Func<Signal> recipe, SoundLevel level) => catalog
+        .Add(Folder + name, () => recipe().ToClip(name, level))
+        .Add(Folder + name, () => level);
 
     private static Signal Click() =>
         Tone(0.07f, 620, to: 980).Decay(3)
@@ -75,6 +85,15 @@ public static class SoundBook
         Tone(0.06f, 880, to: 560).Decay(3)
         + Struck(0.03f, 1150, Timbre.Wood) * 0.4f;
 
+    /// <summary>A painted board taking a shot square on: a hollow knock, a bright split, and the halves clattering apart.</summary>
+    private static Signal TargetBreak()
+    {
+        var split = Noise(0.06f, seed: 5).BandPass(3400, to: 1500).Decay(5);
+        var board = Struck(0.22f, 180, Timbre.Wood) + Struck(0.1f, 520, Timbre.Wood).At(0.004f) * 0.6f;
+        var halves = Struck(0.08f, 610, Timbre.Wood).At(0.09f) * 0.45f + Struck(0.07f, 760, Timbre.Wood).At(0.15f) * 0.3f;
+        return (split + board * 0.9f + halves).Drive(1.8f).Room(0.14f, 0.1f);
+    }
+
     private static Signal WoodBreak()
     {
         var snap = Noise(0.09f).BandPass(2200, to: 900).Decay(4);
@@ -82,6 +101,4 @@ public static class SoundBook
         var splinters = Scatter(0.3f, 11, random => Struck(0.05f, random.Range(480f, 1250f), Timbre.Wood));
         return (snap * 1.3f + knock * 0.8f + splinters.At(0.03f) * 0.55f).Drive(1.5f).Room(0.15f, 0.12f);
     }
-
-    private static Signal Coin() => Melody("D6 A6 -", 0.06f, Bells);
 }

@@ -52,12 +52,13 @@ internal static class StageSounds
     public static Signal CoinLanding() =>
         Struck(0.07f, Note("E6"), Timbre.Chime) * 0.7f + Struck(0.17f, Note("B6"), Timbre.Chime).At(0.04f);
 
+    /// <summary>Six seconds round, so that the pattern of the drops isn't heard coming back through a level.</summary>
     public static Signal Rain()
     {
-        const float Seconds = 3;
+        const float Seconds = 6.25f;
         var hiss = Noise(Seconds).BandPass(3800, sharpness: 0.5f);
         var rumble = Noise(Seconds, seed: 1).BandPass(500, sharpness: 0.6f);
-        var drops = Scatter(Seconds - 0.05f, 70, random => Struck(0.02f, random.Range(1100f, 3200f), Timbre.Wood), dieAway: 0);
+        var drops = Scatter(Seconds - 0.05f, 145, random => Struck(0.02f, random.Range(1100f, 3200f), Timbre.Wood), dieAway: 0);
         return (hiss * 0.7f + rumble * 0.6f + drops * 0.3f).Looped();
     }
 

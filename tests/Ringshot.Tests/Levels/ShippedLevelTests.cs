@@ -123,7 +123,7 @@ public sealed class ShippedLevelTests
     private static Vector2 HalfSize(ObjectRecord piece) => Vector2.Max(new(piece.ShieldLevel >= 0 ? 3.8f : 0), piece.ObjectName switch
     {
         "targetS" or "goldS" or "steelS" => new(3),
-        "boss01S" or "boss02S" or "boss03S" => new(4),
+        "boss01S" or "boss02S" or "boss03S" or "boss04S" or "boss05S" or "boss06S" or "boss07S" => new(4),
         "brickS" or "stoneS" => new(3.6f),
         "plankS" => new(4.5f, 1.4f),
         "pitfallS" => new(2),

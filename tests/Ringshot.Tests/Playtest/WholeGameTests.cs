@@ -14,8 +14,40 @@ public class WholeGameTests
         foreach (string language in new[] { "english", "chinese", "chinesetraditional" })
         {
             using var game = exhibit.NewGame(new DriverOptions { Language = language });
-            exhibit.Tour(game, _ => Assert.Empty(game.ClippedTexts()));
+            int left = exhibit.Sample ?? int.MaxValue;
+            try
+            {
+                exhibit.Tour(game, _ =>
+                {
+                    Assert.Empty(game.ClippedTexts());
+                    if (--left == 0)
+                        throw new SampleTaken();
+                });
+            }
+            catch (SampleTaken)
+            {
+                // The rest of the tour shows the same texts.
+            }
         }
+    }
+
+    [Fact]
+    public void TheGalleryTakesEveryMapWithEachOfItsStationsOnASheetOfItsOwn()
+    {
+        var exhibit = Exhibits.All.Single(exhibit => exhibit.Group == "maps");
+        List<string> pictures = [];
+        using var game = exhibit.NewGame(new DriverOptions());
+
+        exhibit.Tour(game, pictures.Add);
+
+        var maps = game.Run.Resources.Paths<Template>().Where(path => path.StartsWith("Entities/Prefabs/Map/map_", StringComparison.Ordinal));
+        string[] expected = [.. maps.SelectMany(path =>
+        {
+            var map = game.Run.Resources.Require<Template>(path).CopyLoose();
+            return map.Require("TranPoint").Children.Select(station => $"{map.Name}/{station.Name}");
+        })];
+        Assert.Equal(expected, pictures.Where(picture => picture.Contains("/Station_", StringComparison.Ordinal)));
+        Assert.Subset(pictures.ToHashSet(), new HashSet<string> { "map_0/Station_0", "map_4/Station_0", "map_5/Station_0", "map_0/rain", "map_5/rain" });
     }
 
     [Fact]
@@ -58,6 +90,8 @@ public class WholeGameTests
             return [.. game.Run.Tree.AllNodes().Select(node => node.Position)];
         }
     }
+
+    private sealed class SampleTaken : Exception;
 
     private static Driver StartedGame(int seed)
     {

@@ -149,7 +149,7 @@ public static class Climb
             Bullets(7, knob),
             [
                 Boss(2, hub).Shielded(lockPlaces[..2].Select((place, i) =>
-                    Lock(place).Drifts(knob.Between(2.4f, 4), knob.Between(1.4f, 0.6f), lockPlaces.After(i)))),
+                    Lock(place).Roams(knob.Between(2.4f, 4), knob.Between(1.4f, 0.6f), lockPlaces.After(i)))),
                 .. Ring(hub, 4, 6, first: 45).Select(place => Target(place).Spins(hub, knob.Between(14, 8))),
             ],
             Banner.Boss);
@@ -183,7 +183,7 @@ public static class Climb
             Bullets(6, knob),
             [
                 .. row.Select((place, i) => Target(place).Shielded(Lock(place.Moved(0, i % 2 == 0 ? -3.1f : 3.1f)))),
-                Target(At(-5.6f, 1, 18)).Armoured().Slides(11.2f, 0, knob.Between(2.2f, 4.4f), 0.3f),
+                Target(At(-5.6f, 1, 18)).Optional().Armoured().Slides(11.2f, 0, knob.Between(2.2f, 4.4f), 0.3f),
             ]);
     }
 
@@ -310,7 +310,7 @@ public static class Climb
         var posts = row.Select(place => place.InLine(17)).ToArray();
         return new(
             Bullets(4, knob),
-            [.. row.Select(Target), Target(posts[0]).Armoured().Jumps(knob.Between(1.8f, 1.1f), posts.After(0)), Target(At(-4.4f, 0.4f, 16))]);
+            [.. row.Select(Target), Target(posts[0]).Optional().Armoured().Jumps(knob.Between(1.8f, 1.1f), posts.After(0)), Target(At(-4.4f, 0.4f, 16))]);
     }
 
     private static Level BehindBars(Knob knob)

@@ -5,15 +5,24 @@ namespace Ringshot.Levels;
 
 /// <summary>
 /// The levels of the hell run: quicker than the basic mode's, with a bullet or two to spare, and each a little harder than the
-/// one before. Every fifth is a boss or a gold level, and halfway the pigs come out.
+/// one before. Every fifth is a boss or a gold level, and now and then the pigs come out.
 /// </summary>
-public static class HellRun
+public static partial class HellRun
 {
     public static IReadOnlyList<Level> All =>
     [
         Gate(), Shuttle(), Fleas(), Picket(), Warden(),
         Bulwark(), Pinwheel(), Piggery(), Cups(), GoldRush(),
         Slalom(), Strongboxes(), Foundry(), Carousel(), Overlord(),
+        Crossfire(), Drifters(), Pendulums(), Escort(), Gaoler(),
+        Skewers(), Brickworks(), Stampede(), DoubleShell(), GoldSpiral(),
+        LockWheel(), Wrecker(), Quarrymen(), Sentries(), Furnace(),
+        Pistons(), TwinWheels(), Lumberyard(), Tricksters(), Juggler(),
+        Metronome(), Rampart(), Hogpen(), Ferris(), GoldCascade(),
+        Vault(), Skewered(), Minefield(), Shutters(), Citadel(),
+        Hurricane(), Mineshaft(), Conjurer(), ArmouredBelt(), GoldBells(),
+        LockChase(), Burrows(), PigRiot(), Swarm(), Tyrant(),
+        Clocktower(), Strongrooms(), HopperStorm(), Inferno(), Pitlord(),
     ];
 
     /// <summary>Two targets pass each other, one going up as the other comes down.</summary>

@@ -52,7 +52,7 @@ public static class Cover
     public static ObjectRecord[] Guard(Vector3 row, int count, float gap, float travel, Knob knob) =>
     [
         .. Row(row, count, gap).Select(Target),
-        Target(row.InLine(row.Z - 4).Moved(-travel / 2, 0)).Armoured().Slides(travel, 0, knob.Between(2, 4.5f), knob.Between(0.5f, 0.1f)),
+        Target(row.InLine(row.Z - 4).Moved(-travel / 2, 0)).Optional().Armoured().Slides(travel, 0, knob.Between(2, 4.5f), knob.Between(0.5f, 0.1f)),
     ];
 
     /// <summary>A target behind a shield whose locks stand around it, still or turning.</summary>

@@ -55,7 +55,7 @@ public static class Galleries
     public static ObjectRecord[] Drifters(Vector3[] places, int count, Knob knob) =>
     [
         .. Enumerable.Range(0, count).Select(i => Target(places[i * places.Length / count])
-            .Drifts(knob.Between(2.4f, 5.5f), knob.Between(1.2f, 0.4f), places.After(i * places.Length / count))),
+            .Roams(knob.Between(2.4f, 5.5f), knob.Between(1.2f, 0.4f), places.After(i * places.Length / count))),
     ];
 
     /// <summary>Targets that jump at random among perches and rest on each for a moment.</summary>

@@ -15,7 +15,7 @@ public static class Pieces
     public static ObjectRecord Gold(Vector3 place) => Still(Kinds.GoldTarget, "goldS", place) with { IsTarget = 1 };
 
     /// <summary>4 across.</summary>
-    /// <param name="face">1 to 3.</param>
+    /// <param name="face">1 bandit, 2 cyclops, 3 robot, 4 pirate, 5 yeti, 6 scarecrow, 7 alien.</param>
     public static ObjectRecord Boss(int face, Vector3 place) => Still(Kinds.Boss, $"boss0{face}S", place) with { IsTarget = 1 };
 
     /// <summary>

@@ -100,6 +100,7 @@ public sealed partial class Bot
         Panel.ED_OnTouchFire -= HearShot;
         Panel.ED_OnTouchFire += HearShot;
         game.Press(_pointer = _pressedAt = FreeSpot() ?? throw game.Failure("the aim area is covered"));
+        _person?.BeginShot();
         Frame();
     }
 

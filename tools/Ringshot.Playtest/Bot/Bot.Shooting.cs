@@ -23,7 +23,7 @@ public sealed partial class Bot
     public void ShootBest()
     {
         WaitUntilReady();
-        var tactics = new Tactics(Scene, _lookout);
+        var tactics = new Tactics(Scene, _lookout) { CanAimAt = _person is { } person ? piece => person.HasSeen(piece, game.Run.Time.Now) : null };
         var gun = Scene.SkinTemp;
         var (lowest, highest) = FiresWhileHeld ? (0, 0) : (gun.IsSnipe ? 1 : 0, 1);
         float lead = FireDelay + (FiresWhileHeld ? OneFrame : TimeToAim);
@@ -36,11 +36,15 @@ public sealed partial class Bot
         else if (aim!.Piece.IsPig && !_lookout.Pieces.Any(piece => piece.IsBomb))
             HoldFireOn(tactics, aim);
         else
-            FireBurst(waited => tactics.PointOf(aim, MathF.Max(FireDelay - waited, OneFrame)));
+            FireBurst(waited => Aimed(tactics, aim, MathF.Max(FireDelay - waited, OneFrame)));
 
-        // A pig takes many hits, and bullets are free where there are pigs.
+        // A pig takes many hits, and bullets are free where there are pigs. A person takes in what a shot did before the next.
         if (!aim!.Piece.IsPig)
+        {
             Settle();
+            for (float seen = _person?.React() ?? 0; seen > 0 && IsReady; seen -= OneFrame)
+                Frame();
+        }
     }
 
     /// <summary>Fires once, at nothing.</summary>
@@ -93,7 +97,7 @@ public sealed partial class Bot
     private void HoldFireOn(Tactics tactics, Aim aim)
     {
         Press();
-        for (float held = 0; IsAiming && held < LongestAim && tactics.PointOf(aim, 2 * OneFrame) is { } point; held += OneFrame)
+        for (float held = 0; IsAiming && held < LongestAim && Aimed(tactics, aim, 2 * OneFrame) is { } point; held += OneFrame)
             Steer(point);
         Release();
     }
@@ -108,8 +112,9 @@ public sealed partial class Bot
             GiveUpAfter(frames);
             int grade = Math.Max(aim.Grade, Panel.SpeedGrade);
             bool holds = tactics.PointOf(aim, FireDelay) is { } now && tactics.WillDo(tactics.Ballistics.SightedAt(now), now, grade, FireDelay);
+            // A person can't see whether the crosshair is truly where the shot will do.
             if (holds && frames > 0 && grade == Panel.SpeedGrade && IsOn(point, 2 * OnPoint)
-                && tactics.WillDo(Scene.Obj_SightTager!.Position, point, grade, FireDelay))
+                && (_person is not null || tactics.WillDo(Scene.Obj_SightTager!.Position, point, grade, FireDelay)))
             {
                 ReleaseAndTime();
                 return;
@@ -121,10 +126,21 @@ public sealed partial class Bot
                 aim = tactics.Choose(Math.Max(Panel.SpeedGrade, 0), 1, FireDelay + TimeToAim / 2) ?? aim;
             }
 
-            Steer(point = tactics.PointOf(aim, FireDelay + OneFrame) ?? point);
+            Steer(point = Aimed(tactics, aim, FireDelay + OneFrame) ?? point);
         }
 
         Release();
+    }
+
+    /// <summary>Where to point for a shot at the aim that leaves in so many seconds: the right point, or where a person would.</summary>
+    private Vector3? Aimed(Tactics tactics, Aim aim, float delay)
+    {
+        if (tactics.PointOf(aim, delay) is not { } perfect || _person is not { } person)
+            return tactics.PointOf(aim, delay);
+
+        // Where the piece goes beyond what can be foreseen, a person aims as at the moment meant.
+        float mistimed = MathF.Max(delay + person.Mistiming(tactics.Ahead(aim, delay)), 0);
+        return person.Slip(Camera, aim.Piece, tactics.PointOf(aim, mistimed) ?? perfect);
     }
 
     private void ReleaseAndTime()

@@ -53,6 +53,9 @@ public sealed partial class Bot(Driver game)
 
     private readonly Lookout _lookout = new();
 
+    /// <summary>The errors of a person's eye and hand, or null for a perfect aim.</summary>
+    private Person? _person;
+
     /// <summary>The level takes a press, and its objects stand at their full size. A bounty game's objects never stop coming.</summary>
     public bool IsReady => IsBountyReady || (GameScene.instance is { IsGameLose: false, Enum_GameMode: not GameScene.GameMode.BountyMode } scene
         && !LoadingScene.Loading && scene.sTouchPanel.IfAlive() is { IsCanTouch: true } && !scene.IsTBroken() && _lookout.IsAllGrown
@@ -73,6 +76,9 @@ public sealed partial class Bot(Driver game)
         game.Start();
         Await(() => IsReady, "a level to be ready");
     }
+
+    /// <summary>From now on, aims as a person with these traits would, drawing their errors from the seed; or perfectly.</summary>
+    public void AimAs(PersonTraits? traits, int seed = 0) => _person = traits is null ? null : new Person(traits, seed);
 
     /// <summary>Clears so many levels, trying again after a loss, and stops when the last is counted. In a bounty game, wins so many.</summary>
     public void Play(int levels)
@@ -192,6 +198,9 @@ public sealed partial class Bot(Driver game)
     private void Watch()
     {
         if (GameScene.instance is { } scene)
+        {
             _lookout.Watch(scene);
+            _person?.Watch(scene.Run.Time, _lookout.Pieces);
+        }
     }
 }

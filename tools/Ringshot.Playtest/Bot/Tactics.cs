@@ -22,6 +22,9 @@ internal sealed class Tactics(GameScene scene, Lookout lookout)
 
     public Ballistics Ballistics => _ballistics;
 
+    /// <summary>Which wanted pieces may be aimed at now, or null for all.</summary>
+    public Func<Piece, bool>? CanAimAt { get; init; }
+
     private float Waited => (float)(scene.Run.Time.Now - _since);
 
     private Node Eye => scene.Run.Stage.MainCamera!.Node;
@@ -31,7 +34,7 @@ internal sealed class Tactics(GameScene scene, Lookout lookout)
     {
         Aim? best = null;
         float bestScore = float.NegativeInfinity;
-        foreach (var piece in lookout.Pieces.Where(piece => piece.IsWanted))
+        foreach (var piece in lookout.Pieces.Where(piece => piece.IsWanted && CanAimAt?.Invoke(piece) != false))
         {
             for (int grade = lowestGrade; grade <= highestGrade; grade++)
             {
@@ -56,14 +59,13 @@ internal sealed class Tactics(GameScene scene, Lookout lookout)
     }
 
     /// <summary>Where to point for a shot that leaves in so many seconds. The spot has to be near the ray both then and on arrival.</summary>
-    public Vector3? PointOf(Aim aim, float delay)
-    {
-        var point = aim.Piece.Center + scene.Tran_ObjParent!.ToWorldDirection((aim.Spot * aim.Piece.Reach).WithZ());
+    public Vector3? PointOf(Aim aim, float delay) => aim.Piece.IsStanding ? SpotOf(aim) + aim.Piece.Shift(Ahead(aim, delay)) : null;
+
+    /// <summary>The seconds ahead for which a shot that leaves in so many is led: half its flight, since it is cast twice.</summary>
+    public float Ahead(Aim aim, float delay) =>
 
         // A pig is hit if it is on the ray as the shot leaves, wherever it is afterwards.
-        float lead = aim.Piece.IsPig ? 0 : _ballistics.FlightTo(point) / 2;
-        return aim.Piece.IsStanding ? point + aim.Piece.Shift(delay + lead) : null;
-    }
+        delay + (aim.Piece.IsPig ? 0 : _ballistics.FlightTo(SpotOf(aim)) / 2);
 
     /// <summary>Whether a shot at the surface under the crosshair, meant for a point, is worth its bullet.</summary>
     public bool WillDo(Vector3 sighted, Vector3 point, int grade, float delay) => WillDo(Foresee(sighted, point, grade, delay));
@@ -81,6 +83,8 @@ internal sealed class Tactics(GameScene scene, Lookout lookout)
 
         return null;
     }
+
+    private Vector3 SpotOf(Aim aim) => aim.Piece.Center + scene.Tran_ObjParent!.ToWorldDirection((aim.Spot * aim.Piece.Reach).WithZ());
 
     private static IEnumerable<Vector2> Ring(float radius) =>
         Enumerable.Range(0, 8).Select(step => MathF.SinCos(step * MathF.Tau / 8)).Select(at => new Vector2(at.Cos, at.Sin) * radius);

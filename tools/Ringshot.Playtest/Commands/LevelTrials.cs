@@ -10,31 +10,69 @@ public static class LevelTrials
 {
     private const int VipOnly = 6;
 
+    /// <summary>The levels whose clear rate is given together.</summary>
+    private const int Stretch = 25;
+
+    private const string Bomb = "a bomb went off", OutOfBullets = "out of bullets";
+
     /// <param name="gunKeys">Keys of the weapon table, or "all", or "families". With none, the starting gun plays.</param>
     /// <exception cref="PlaytestException">A level was not cleared.</exception>
     public static void Run(DriverOptions options, string[] gunKeys, TextWriter output)
     {
         var (guns, levels, hell) = ReadTables(options, gunKeys);
-        var trials = guns.SelectMany(gun => levels
-            .Chunk(GameScene.GroupSize)
-            .Select(group => (Gun: gun, Play: (Func<DriverOptions, List<string>>)(fresh => Play(fresh, gun, group))))
-            .Append((gun, fresh => PlayHell(fresh, gun, hell))));
-
-        // A window belongs to one thread.
-        var results = options.Window ? trials.Select(Try).ToList() : [.. trials.AsParallel().AsOrdered().Select(Try)];
+        var results = PlayAll(options, [.. guns.Select(gun => new Player(gun))], levels, hell);
         int count = levels.Count + hell.Levels.Length;
-        foreach (var ofGun in results.GroupBy(result => result.Gun, result => result.Failures))
+        foreach (var ofGun in results.GroupBy(result => result.Player.Gun))
         {
-            List<string> failures = [.. ofGun.SelectMany(found => found)];
+            List<string> failures = [.. ofGun.Where(result => result.Failure is not null).Select(result => result.Describe())];
             output.WriteLine($"gun {ofGun.Key.key}: {count - failures.Count} of {count} levels cleared");
             failures.ForEach(failure => output.WriteLine($"  {failure}"));
         }
 
-        if (results.Sum(result => result.Failures.Count) is > 0 and int failed)
+        if (results.Count(result => result.Failure is not null) is > 0 and int failed)
             throw new PlaytestException($"Levels not cleared: {failed}.");
+    }
 
-        (SkinTemplate Gun, List<string> Failures) Try((SkinTemplate Gun, Func<DriverOptions, List<string>> Play) trial) =>
-            (trial.Gun, trial.Play(options with { DataPath = null }));
+    /// <summary>
+    /// Has a person play every level from its start, so many times, and prints the share of first tries that cleared, for
+    /// each stretch of levels. Each try draws the person's errors from the seed, the try and the level.
+    /// </summary>
+    /// <exception cref="PlaytestException">A try ended otherwise than by a clear or a loss, such as by a logged error.</exception>
+    public static void Measure(DriverOptions options, string[] gunKeys, PersonTraits person, int attempts, TextWriter output)
+    {
+        var (guns, levels, hell) = ReadTables(options, gunKeys);
+        var players = guns.SelectMany(gun => Enumerable.Range(0, attempts).Select(attempt => new Player(gun, person, attempt)));
+        var results = PlayAll(options, [.. players], levels, hell);
+        List<string> troubles = [];
+        foreach (var ofGun in results.GroupBy(result => result.Player.Gun))
+        {
+            output.WriteLine($"gun {ofGun.Key.key}, {attempts} first tries of each level:");
+            var byLevel = ofGun.ToLookup(result => result.Level);
+            foreach (var (course, rows) in new[] { ("basic", levels.Cast<LevelRow>().ToList()), ("hell", [.. hell.Levels]) })
+            {
+                foreach (var stretch in rows.Index().Chunk(Stretch))
+                {
+                    var tries = stretch.SelectMany(row => byLevel[row.Item]).ToList();
+                    int cleared = tries.Count(result => result.Failure is null);
+                    var hardest = stretch
+                        .Select(row => (row.Item.key, Cleared: byLevel[row.Item].Count(result => result.Failure is null)))
+                        .Where(level => level.Cleared < attempts)
+                        .OrderBy(level => level.Cleared)
+                        .Take(3)
+                        .Select(level => $"{level.key} {level.Cleared} of {attempts}");
+                    output.WriteLine(
+                        $"  {course} levels {stretch[0].Index + 1}-{stretch[^1].Index + 1}: {tries.Count} attempts, "
+                        + $"{100.0 * cleared / Math.Max(tries.Count, 1):0}% cleared"
+                        + (hardest.Any() ? $"; hardest {string.Join(", ", hardest)}" : ""));
+                }
+            }
+
+            troubles.AddRange(ofGun.Where(result => result.IsTrouble).Select(result => result.Describe()));
+        }
+
+        troubles.ForEach(trouble => output.WriteLine($"  {trouble}"));
+        if (troubles.Count > 0)
+            throw new PlaytestException($"Tries that ended otherwise than by a clear or a loss: {troubles.Count}.");
     }
 
     /// <summary>Options for a game that plays these levels in turn, as the level editor's test run does.</summary>
@@ -71,6 +109,20 @@ public static class LevelTrials
         _ => gun.key == GameArchives.DefaultGunKey ? "pistol" : "rifle",
     };
 
+    /// <summary>Who plays: a gun in the bot's hand, aimed perfectly or as a person would on the given try.</summary>
+    private sealed record Player(SkinTemplate Gun, PersonTraits? Person = null, int Attempt = 0);
+
+    /// <summary>How a level went: null if it was cleared, else why not.</summary>
+    private sealed record Result(Player Player, LevelRow Level, string? Failure)
+    {
+        /// <summary>The try ended otherwise than by a clear or a loss.</summary>
+        public bool IsTrouble => Failure is not null && Failure != Bomb && !Failure.StartsWith(OutOfBullets, StringComparison.Ordinal);
+
+        public string Describe() =>
+            $"{(Level is HellModeTemplate ? "hell level" : "level")} {Level.key} ({Level.MapConfigName}): {Failure}"
+            + (Player.Person is null ? "" : $", on try {Player.Attempt + 1}");
+    }
+
     /// <summary>The hell run's levels in table order, and the player's level from which it can be entered.</summary>
     private sealed record HellRun(HellModeTemplate[] Levels, int Opens);
 
@@ -92,54 +144,60 @@ public static class LevelTrials
             new([.. HellModeTemplate.Lis().Where(level => !level.IsNull)], hellMode.Level));
     }
 
-    /// <summary>Plays levels in a row, so that the camera's stations take turns too. After a failure, a fresh game goes on.</summary>
-    private static List<string> Play(DriverOptions options, SkinTemplate gun, MapTemplate[] levels)
+    /// <summary>Each player plays every basic level, in groups of five, and the hell run. Results come in the players' order.</summary>
+    private static List<Result> PlayAll(DriverOptions options, Player[] players, List<MapTemplate> levels, HellRun hell)
     {
-        List<string> failures = [];
+        var trials = players.SelectMany(player => levels
+            .Chunk(GameScene.GroupSize)
+            .Select(group => (Func<DriverOptions, List<Result>>)(fresh => Play(fresh, player, group)))
+            .Append(fresh => PlayHell(fresh, player, hell)));
+
+        // A window belongs to one thread.
+        List<Result> Try(Func<DriverOptions, List<Result>> trial) => trial(options with { DataPath = null });
+        return options.Window ? [.. trials.SelectMany(Try)] : [.. trials.AsParallel().AsOrdered().SelectMany(Try)];
+    }
+
+    /// <summary>Plays levels in a row, so that the camera's stations take turns too. After a failure, a fresh game goes on.</summary>
+    private static List<Result> Play(DriverOptions options, Player player, MapTemplate[] levels)
+    {
+        List<Result> results = [];
         for (int next = 0; next < levels.Length;)
         {
-            using var game = new Driver(options.Queueing([.. levels[next..].Select(level => level.key)]));
-            game.Arm(gun.key);
-            if (gun.CurrencyType == VipOnly)
-                Subscribe(game, options.Now);
+            using var game = new Driver(options.Queueing([.. levels[next..].Select(level => level.key)]).TriedBy(player));
+            Arm(game, player.Gun, options.Now);
 
             string? failure = null;
             while (failure is null && next < levels.Length)
-                failure = Try(game, gun, levels[next++]);
-            if (failure is not null)
-                failures.Add($"level {levels[next - 1].key} ({levels[next - 1].MapConfigName}): {failure}");
+                results.Add(new(player, levels[next], failure = Try(game, player, levels[next++], options.Seed)));
         }
 
-        return failures;
+        return results;
     }
 
     /// <summary>
     /// Plays the hell run from its first level, entered by the carousel. After a failure, a fresh game goes on with a run whose
     /// list begins at the next level.
     /// </summary>
-    private static List<string> PlayHell(DriverOptions options, SkinTemplate gun, HellRun hell)
+    private static List<Result> PlayHell(DriverOptions options, Player player, HellRun hell)
     {
-        List<string> failures = [];
+        List<Result> results = [];
         var levels = hell.Levels;
         for (int next = 0; next < levels.Length;)
         {
-            using var game = new Driver(next == 0 ? options : options.RunningHell(levels[next..]));
-            game.Arm(gun.key);
-            if (gun.CurrencyType == VipOnly)
-                Subscribe(game, options.Now);
+            using var game = new Driver((next == 0 ? options : options.RunningHell(levels[next..])).TriedBy(player));
+            Arm(game, player.Gun, options.Now);
             game.Set("GA-FirstPlayGame", 1);
             game.Set("GA-LevelIndex", hell.Opens);
 
             // A run that can't be entered counts against the level that it would have begun with.
             string? failure = Enter(game);
-            next += failure is null ? 0 : 1;
-            while (failure is null && next < levels.Length)
-                failure = Try(game, gun, levels[next++]);
             if (failure is not null)
-                failures.Add($"hell level {levels[next - 1].key} ({levels[next - 1].MapConfigName}): {failure}");
+                results.Add(new(player, levels[next++], failure));
+            while (failure is null && next < levels.Length)
+                results.Add(new(player, levels[next], failure = Try(game, player, levels[next++], options.Seed)));
         }
 
-        return failures;
+        return results;
 
         static string? Enter(Driver game)
         {
@@ -153,6 +211,17 @@ public static class LevelTrials
                 return $"the run could not be entered: {failure.Message.ReplaceLineEndings("\n    ")}";
             }
         }
+    }
+
+    /// <summary>Options for the game of a player's try: each try has random numbers of its own.</summary>
+    private static DriverOptions TriedBy(this DriverOptions options, Player player) =>
+        options with { Seed = options.Seed + (player.Attempt * 7919) };
+
+    private static void Arm(Driver game, SkinTemplate gun, DateTime now)
+    {
+        game.Arm(gun.key);
+        if (gun.CurrencyType == VipOnly)
+            Subscribe(game, now);
     }
 
     /// <summary>Options for a game whose hell run plays these levels, in this order.</summary>
@@ -180,23 +249,33 @@ public static class LevelTrials
         new DateTimeOffset(now.AddDays(30), TimeSpan.Zero).ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Why the level was not cleared, or null.</summary>
-    private static string? Try(Driver game, SkinTemplate gun, LevelRow level)
+    private static string? Try(Driver game, Player player, LevelRow level, int seed)
     {
         try
         {
+            game.Bot.AimAs(player.Person, SeedOf(seed, player.Attempt, level.key));
             game.Bot.WaitUntilReady();
             var scene = GameScene.instance!;
-            if (scene.SkinTemp.key != gun.key || GameArchives.t_play_map_key != level.MapConfigName)
+            if (scene.SkinTemp.key != player.Gun.key || GameArchives.t_play_map_key != level.MapConfigName)
                 return $"the game put up {GameArchives.t_play_map_key} with gun {scene.SkinTemp.key}";
 
             // A lucky level is counted even when the bullets run out first.
             bool isCounted = game.Bot.TryLevel();
             int standing = scene.Lis_BrokenControl.Count(target => !target.IsBroken);
-            return isCounted ? null : scene.IsGameLose ? "a bomb went off" : $"out of bullets, with {standing} standing";
+            return isCounted ? null : scene.IsGameLose ? Bomb : $"{OutOfBullets}, with {standing} standing";
         }
         catch (PlaytestException failure)
         {
             return failure.Message.ReplaceLineEndings("\n    ");
         }
+    }
+
+    /// <summary>A seed of its own for each try of each level, however the tries are shared out.</summary>
+    private static int SeedOf(int seed, int attempt, string levelKey)
+    {
+        uint hash = 2166136261;
+        foreach (char letter in $"{seed}/{attempt}/{levelKey}")
+            hash = (hash ^ letter) * 16777619;
+        return (int)hash;
     }
 }

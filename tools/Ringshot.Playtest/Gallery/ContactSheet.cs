@@ -12,12 +12,14 @@ internal static class ContactSheet
     private const int CaptionHeight = 28;
 
     /// <summary>Writes "stem.png", or "stem-1.png" and so on when one page isn't enough, and returns the files.</summary>
-    public static List<string> Write(string stem, IReadOnlyList<string> pictures)
+    /// <param name="layout">The pictures to a row and the rows to a page; by default as many as fit on a page two rows high.</param>
+    public static List<string> Write(string stem, IReadOnlyList<string> pictures, (int Columns, int Rows)? layout = null)
     {
         var first = SKBitmap.DecodeBounds(pictures[0]);
         int cellWidth = CellHeight * first.Width / first.Height;
-        int columns = Math.Min(pictures.Count, (PageWidth - Gap) / (cellWidth + Gap));
-        string[][] pages = [.. pictures.Chunk(columns * MostRows)];
+        var (columns, rows) = layout ?? ((PageWidth - Gap) / (cellWidth + Gap), MostRows);
+        columns = Math.Min(pictures.Count, columns);
+        string[][] pages = [.. pictures.Chunk(columns * rows)];
         List<string> files = [];
         foreach (var (index, page) in pages.Index())
         {

@@ -3,10 +3,22 @@ namespace Ringshot.Playtest;
 /// <summary>Brings a fresh game into the states worth looking at, and hands each to <paramref name="photograph"/> by name.</summary>
 public delegate void Tour(Driver game, Action<string> photograph);
 
-/// <summary>One row of the gallery. Its name is that of its folder and of its contact sheet.</summary>
+/// <summary>
+/// One row of the gallery. Its name is that of its folder and of its contact sheet. A picture named "PART/NAME" goes on a
+/// contact sheet of its own part, in a folder of that name.
+/// </summary>
 /// <param name="Adjust">Changes the options of its game.</param>
 public sealed record Exhibit(string Group, Tour Tour, Func<DriverOptions, DriverOptions>? Adjust = null)
 {
+    /// <summary>The pictures to a row of its contact sheets, and the rows to a page; by default as many as fit.</summary>
+    public (int Columns, int Rows)? Sheet { get; init; }
+
+    /// <summary>
+    /// The pictures that show all that its texts can be, for the tours that go on alike for long, such as one of every level;
+    /// or null when all have to be looked at.
+    /// </summary>
+    public int? Sample { get; init; }
+
     public Driver NewGame(DriverOptions options)
     {
         var game = new Driver(Adjust?.Invoke(options) ?? options);
@@ -42,8 +54,12 @@ public static class Gallery
                 });
             }
 
-            foreach (string sheet in ContactSheet.Write(Path.Combine(folder, exhibit.Group), files))
-                output.WriteLine(sheet);
+            foreach (var part in files.GroupBy(Path.GetDirectoryName))
+            {
+                string stem = Path.GetFileName(part.Key) == exhibit.Group ? Path.Combine(folder, exhibit.Group) : part.Key!;
+                foreach (string sheet in ContactSheet.Write(stem, [.. part], exhibit.Sheet))
+                    output.WriteLine(sheet);
+            }
         }
 
         if (clipped.Count > 0)

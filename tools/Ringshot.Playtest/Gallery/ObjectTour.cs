@@ -21,7 +21,9 @@ internal static class ObjectTour
         for (int i = 0; i < targets.Length; i++)
             Show($"targets_{i}", targets[i]);
         Show("prizes", "gold/goldS", "target/targetS_platina");
-        Show("bosses", "boss/boss01S", "boss/boss02S", "boss/boss03S");
+        string[][] bosses = [.. Enumerable.Range(1, 7).Select(face => $"boss/boss0{face}S").Chunk(4)];
+        for (int i = 0; i < bosses.Length; i++)
+            Show($"bosses_{i}", bosses[i]);
         Show("bomb", "Pitfall/pitfallS");
         Show("walls", "brick/brickS#0", "brick/stoneS#0", "brick/brickS#1", "brick/stoneS#1", "brick/brickS#2", "brick/stoneS#2");
         Show("guards", "shield/Shield_0", "shield/Shield_1", "brick/plankS#0", "brick/plankS#1", "brick/steelS", "shield/unlockS");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ringshot.Game;
 
 namespace Ringshot.Playtest;
@@ -5,35 +6,58 @@ namespace Ringshot.Playtest;
 /// <summary>The stage on which levels are played: the map from every station and in the rain, the banners, coins and combos.</summary>
 internal static class StageTours
 {
-    public static IReadOnlyList<Exhibit> Exhibits { get; } =
-        [new("maps", Maps), new("mode_maps", ModeMaps), new("banners", Banners), new("coins", Coins)];
+    public static IReadOnlyList<Exhibit> Exhibits { get; } = [new("maps", Maps), new("banners", Banners), new("coins", Coins)];
 
+    /// <summary>Every map that there is, each on a sheet of its own: from each station, in the rain, and with the gun lowered.</summary>
     private static void Maps(Driver game, Action<string> photograph)
     {
         game.Start();
         var (tree, scene) = (game.Run.Tree, GameScene.instance!);
-        var rain = tree.Require("map_0").Require("FX_Rain");
-        while (rain.Active)
-            scene.ChangeMapByModel(GameScene.GameMode.BasicMode);
         tree.Require("Canvas").Active = false;
-        VisitStations(game, photograph);
-        rain.Active = true;
-        game.Wait(0.5f);
-        photograph("rain");
-        tree.Require("An_Parent").Require<Animator>().Play("camera_gun_down");
-        game.Wait(0.5f);
-        photograph("gun_lowered");
+        foreach (int map in MapNumbers(game.Run))
+        {
+            Show(scene, map);
+            var rain = tree.Require($"map_{map}").Require("FX_Rain");
+            rain.Active = false;
+            VisitStations(game, station => photograph($"map_{map}/{station}"));
+
+            // Neither rain nor the way between levels is seen in the bounty game.
+            if (map == BountyMap)
+                continue;
+            rain.Active = true;
+            game.Wait(0.5f);
+            photograph($"map_{map}/rain");
+            tree.Require("An_Parent").Require<Animator>().Play("camera_gun_down");
+            game.Wait(0.5f);
+            photograph($"map_{map}/gun_lowered");
+            tree.Require("An_Parent").Require<Animator>().Play("camera_gun_up");
+            game.Wait(0.5f);
+        }
     }
 
-    private static void ModeMaps(Driver game, Action<string> photograph)
+    private const int BountyMap = 4, HellMap = 5;
+
+    /// <summary>The numbers of the maps that the catalogue holds, in order.</summary>
+    private static IEnumerable<int> MapNumbers(Run run)
     {
-        game.Start();
-        game.Run.Tree.Require("Canvas").Active = false;
-        foreach (var mode in new[] { GameScene.GameMode.BountyMode, GameScene.GameMode.HellMode })
+        string stem = PoolManager.FolderOf(PoolType.Map) + "map_";
+        return run.Resources.Paths<Template>()
+            .Where(path => path.StartsWith(stem, StringComparison.Ordinal))
+            .Select(path => int.Parse(path[stem.Length..], CultureInfo.InvariantCulture))
+            .Order();
+    }
+
+    /// <summary>Shows a map as its mode does. A mode without a map of its own keeps the number that it is given.</summary>
+    private static void Show(GameScene scene, int map)
+    {
+        if (map is BountyMap or HellMap)
         {
-            GameScene.instance!.ChangeMapByModel(mode);
-            VisitStations(game, station => photograph($"{mode}_{station}"));
+            scene.ChangeMapByModel(map == BountyMap ? GameScene.GameMode.BountyMode : GameScene.GameMode.HellMode);
+            return;
         }
+
+        scene.MapIndex = map;
+        scene.ChangeMapByModel(GameScene.GameMode.CrazyMode);
     }
 
     private static void VisitStations(Driver game, Action<string> photograph)

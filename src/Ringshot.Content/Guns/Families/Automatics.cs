@@ -15,7 +15,6 @@ internal static class Automatics
         Streak = 0.11f,
         Hit = HitEffects.Pepper,
         Sound = Shot,
-        Loudness = 0.75f,
     };
 
     private static Signal Shot() =>

@@ -18,7 +18,6 @@ internal static class Blades
         Hit = HitEffects.Glint,
         Bullet = Thrown,
         Sound = Shot,
-        Loudness = 0.7f,
     };
 
     private static Signal Shot() =>

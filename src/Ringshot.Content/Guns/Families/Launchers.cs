@@ -16,7 +16,6 @@ internal static class Launchers
         Hit = HitEffects.Blast,
         Bullet = Rocket,
         Sound = Shot,
-        Loudness = 1.1f,
     };
 
     private static Signal Shot()

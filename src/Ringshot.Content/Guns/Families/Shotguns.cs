@@ -16,7 +16,6 @@ internal static class Shotguns
         Streak = 0.08f,
         Hit = HitEffects.Pepper,
         Sound = Shot,
-        Loudness = 1.1f,
     };
 
     private static Signal Shot()

@@ -16,7 +16,6 @@ internal static class Snipers
         Streak = 0.06f,
         Hit = HitEffects.Shock,
         Sound = Shot,
-        Loudness = 1.1f,
     };
 
     private static Signal Shot()

@@ -4,7 +4,7 @@ using static Ringshot.Content.Kit.Outline;
 namespace Ringshot.Content.Models;
 
 /// <summary>Comic faces about four units across. Each has a mark the size of the innermost ring in its very middle.</summary>
-internal static class BossModels
+internal static partial class BossModels
 {
     // How thick the head is, and the three layers of features that stand out of it.
     private const float Head = 0.44f;
@@ -98,8 +98,8 @@ internal static class BossModels
         .Breakable(ObjectEffects.Knockout(colors), chunks: 20, inside: colors[0]);
 
     /// <summary>A moving part, laid on the front of a layer of that thickness.</summary>
-    private static Node Feature(string name, MeshBuilder model, float layer, float y = 0) =>
-        model.ToNode(name, TargetModels.Paintwork with { CastsShadow = false }).At(0, y, -layer / 2);
+    private static Node Feature(string name, MeshBuilder model, float layer, float y = 0, float x = 0) =>
+        model.ToNode(name, TargetModels.Paintwork with { CastsShadow = false }).At(x, y, -layer / 2);
 
     private static MeshBuilder Nose(Color color) => new MeshBuilder()
         .Extrude(Theme.Ink, Circle(0.36f, 12), High + 0.06f)

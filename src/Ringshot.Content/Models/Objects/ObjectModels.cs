@@ -20,6 +20,10 @@ public static class ObjectModels
         Add("boss/boss01S", BossModels.Bandit);
         Add("boss/boss02S", BossModels.Cyclops);
         Add("boss/boss03S", BossModels.Robot);
+        Add("boss/boss04S", BossModels.Pirate);
+        Add("boss/boss05S", BossModels.Yeti);
+        Add("boss/boss06S", BossModels.Scarecrow);
+        Add("boss/boss07S", BossModels.Alien);
         Add("Pitfall/pitfallS", BombModel.Build);
         Add("brick/brickS", ObstacleModels.Brick);
         Add("brick/stoneS", ObstacleModels.Stone);

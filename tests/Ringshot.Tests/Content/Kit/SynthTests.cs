@@ -40,18 +40,38 @@ public sealed class SynthTests
     [Fact]
     public void ALoopHasNoSeam()
     {
-        float[] once = [.. Tone(1, 50.3f).Looped().ToClip("hum").Samples];
+        float[] once = [.. Tone(1, 50.3f).Looped().ToClip("hum", SoundLevel.Loop).Samples];
         float[] twice = [.. once, .. once];
         Assert.InRange(twice.Zip(twice.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
     }
 
     [Fact]
-    public void ClipsComeOutEquallyLoudAndSilenceIsRefused()
+    public void ClipsComeOutAsLoudAsTheirKindAndSilenceIsRefused()
     {
-        Signal[] sounds = [Tone(0.5f, 440) * 0.01f, Tone(2, 900, wave: Wave.Square) * 30, Noise(1)];
-        Assert.All(sounds, sound =>
-            Assert.Equal(0.18f, MathF.Sqrt(sound.ToClip("even").Samples.ToArray().Average(sample => sample * sample)), 0.005f));
-        Assert.Throws<InvalidOperationException>(() => (Noise(1) * 0).ToClip("silence"));
+        Signal[] sounds = [Tone(0.5f, 440) * 0.01f, Tone(2, 900, wave: Wave.Square).Decay() * 30, Noise(1)];
+        foreach (var level in (SoundLevel[])[SoundLevel.Effect, SoundLevel.Tick, SoundLevel.Sting, new(SoundKind.Effect, 0.2f)])
+            Assert.All(sounds, sound => Assert.Equal(level.Target, level.Of(sound.ToClip("even", level).Samples), 0.05f));
+        Assert.Equal(SoundLevel.Loop.Target, Loudness.OfLoop(Noise(2).Looped().ToClip("bed", SoundLevel.Loop).Samples), 0.05f);
+        Assert.Throws<InvalidOperationException>(() => (Noise(1) * 0).ToClip("silence", SoundLevel.Effect));
+    }
+
+    [Fact]
+    public void LoudnessIsHeardAsAnEarHearsIt()
+    {
+        // A full-scale sine held for a while is about -3 dB, and half as strong is 6 dB down.
+        Assert.Equal(-3, Loudness.OfOneShot(Tone(1, 1000).Samples), 0.5f);
+        Assert.Equal(-9, Loudness.OfOneShot((Tone(1, 1000) * 0.5f).Samples), 0.5f);
+
+        // Of the same strength, deep bass counts for little, the presence range for more, and a flash for less than a note.
+        float note = Loudness.OfOneShot(Tone(1, 500).Samples);
+        Assert.InRange(Loudness.OfOneShot(Tone(1, 40).Samples), float.MinValue, note - 10);
+        Assert.InRange(Loudness.OfOneShot(Tone(1, 4000).Samples), note + 3, note + 5);
+        Assert.Equal(note - 10 * MathF.Log10(0.3f / 0.03f), Loudness.OfOneShot(Tone(0.03f, 500).Samples), 0.5f);
+
+        // A stream of one sound is as loud as the sounds that overlap in a window, and a loop as loud as its whole length.
+        float one = SoundLevel.Effect.Of(Tone(0.03f, 500).Samples);
+        Assert.Equal(one + 10 * MathF.Log10(3), new SoundLevel(SoundKind.Effect, 0.1f).Of(Tone(0.03f, 500).Samples), 0.6f);
+        Assert.Equal(-9, Loudness.OfLoop((Tone(0.5f, 1000) * 0.5f).Samples), 0.5f);
     }
 
     private static int Cycles(ReadOnlySpan<float> samples)

@@ -13,7 +13,9 @@ public class SceneryTests
     private static readonly Dictionary<string, (Vector3[] Corners, IReadOnlyList<Station> Stations)> Maps = new()
     {
         [nameof(Meadow)] = (CornersOf(Meadow.Build()), Meadow.Stations),
+        [nameof(Canyon)] = (CornersOf(Canyon.Build()), Canyon.Stations),
         [nameof(Volcano)] = (CornersOf(Volcano.Build()), Volcano.Stations),
+        [nameof(SnowVillage)] = (CornersOf(SnowVillage.Build()), SnowVillage.Stations),
     };
 
     public static TheoryData<string> MapsWithLevels => [.. Maps.Keys];

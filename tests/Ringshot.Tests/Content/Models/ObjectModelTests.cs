@@ -12,7 +12,10 @@ public sealed class ObjectModelTests : GameTest
 
     private static IEnumerable<string> Targets => TargetLook.All.Select(look => $"target/targetS_{look.Gun}");
 
-    private static IEnumerable<string> Bosses => ["boss/boss01S", "boss/boss02S", "boss/boss03S"];
+    /// <summary>Every boss that the game has, by its path below the models' folder.</summary>
+    private static IEnumerable<string> Bosses => GameContent.Catalog.Paths<Template>()
+        .Where(path => path.StartsWith(ObjectModels.Folder + "boss/", StringComparison.Ordinal))
+        .Select(path => path[ObjectModels.Folder.Length..]);
 
     [Fact]
     public void EveryModelIsHitOnItsLayerAndHasChunksSoundsAndAChildForDecoys()
@@ -88,6 +91,30 @@ public sealed class ObjectModelTests : GameTest
     }
 
     [Fact]
+    public void EveryBossMovesItsFeaturesWhileItsMarkStaysWhereTheShotExpectsIt()
+    {
+        Play.Start();
+        Assert.True(Bosses.Count() >= 6);
+        Assert.All(Bosses, path =>
+        {
+            var model = Show(path);
+            var head = model.Require(path[5..^1]);
+            var poses = head.Children.ToDictionary(feature => feature, _ => new HashSet<(Vector3, Quaternion, Vector3)>());
+            Assert.NotEmpty(poses.Keys);
+            foreach (int _ in Enumerable.Range(0, 40))
+            {
+                Play.Wait(0.1f);
+                Assert.InRange(Vector3.Distance(head.Position, Aloft), 0, 0.001f);
+                foreach (var (feature, seen) in poses)
+                    seen.Add((feature.LocalPosition, feature.LocalRotation, feature.LocalScale));
+            }
+
+            Assert.All(poses, pair => Assert.True(pair.Value.Count > 1, $"{pair.Key.Name} of {path} never moves"));
+            model.DestroyNow();
+        });
+    }
+
+    [Fact]
     public void ALockAsDeepAsTheOwnerIsMetBeforeTheShield()
     {
         Play.Start();
@@ -100,6 +127,10 @@ public sealed class ObjectModelTests : GameTest
     [InlineData("Object_Boss", "boss01S")]
     [InlineData("Object_Boss", "boss02S")]
     [InlineData("Object_Boss", "boss03S")]
+    [InlineData("Object_Boss", "boss04S")]
+    [InlineData("Object_Boss", "boss05S")]
+    [InlineData("Object_Boss", "boss06S")]
+    [InlineData("Object_Boss", "boss07S")]
     [InlineData("Object_GoldTarget", "goldS")]
     [InlineData("Object_Target", "targetS")]
     public void NoShotGetsRoundAShield(string template, string name)

@@ -63,6 +63,53 @@ public sealed class ShootingSceneTests : GameTest
     }
 
     [Theory]
+    [InlineData(-90)]
+    [InlineData(90)]
+    public void OnTheWayDownTheRigLooksAQuarterRoundWhereItStandsAndSetsOffOnceTurned(int turn)
+    {
+        var camera = Run.Stage.MainCamera!.Node;
+        var eye = camera.Position;
+        float? yawOnSettingOff = null;
+        Rig.Node.Require<GuiAnimationEvent>().SetCallBackEvent("CameraUpEnd", () => yawOnSettingOff = YawOf(camera));
+        Rig.Play("camera_gun_down");
+        Rig.SetInt("AddRot", turn);
+
+        float widest = 0;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Play.Frame();
+            Assert.True(Vector3.Distance(eye, camera.Position) < 1e-3f, $"the camera left its place in frame {frame}");
+            widest = MathF.Abs(YawOf(camera)) > MathF.Abs(widest) ? YawOf(camera) : widest;
+        }
+
+        Assert.Equal(turn, widest, 0.5f);
+        Assert.Equal(turn, yawOnSettingOff!.Value, 0.5f);
+        Assert.Equal(0, YawOf(camera), 0.01f);
+        Assert.Equal(Vector3.Zero, Run.Tree.Require("CamerControl").LocalPosition);
+
+        static float YawOf(Node node)
+        {
+            var ahead = node.Rotation.Rotate(Vector3.UnitZ);
+            return float.RadiansToDegrees(MathF.Atan2(ahead.X, ahead.Z));
+        }
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("map_3_idle_point_0")]
+    public void ANewMapsViewSwingsInAndComesToRestAtTheEye(string state)
+    {
+        var camera = Run.Stage.MainCamera!.Node;
+        var eye = camera.Position;
+        Rig.Play(state);
+        Play.Frame();
+        Assert.NotEqual(Quaternion.Identity, camera.Rotation);
+        Play.Wait(1);
+        Assert.Equal(Quaternion.Identity, camera.Rotation);
+        Assert.Equal(eye, camera.Position);
+    }
+
+    [Theory]
     [InlineData("@1009", "GameStartTweenEnd")]
     [InlineData("@1011", "GameStartTweenEnd")]
     [InlineData("@1010", "ChangeMap", "LoadAdsMask", "GameEndTweenEnd")]

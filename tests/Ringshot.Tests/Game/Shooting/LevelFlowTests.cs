@@ -1,3 +1,4 @@
+using Ringshot.Content.Data;
 using Ringshot.Playtest;
 using static Ringshot.Levels.Pieces;
 using static Ringshot.Levels.Places;
@@ -38,6 +39,11 @@ public sealed class LevelFlowTests : GameTest
     [Fact]
     public void TheSecondGroupsEndDrawsTheMapAgainAndTheCameraWaitsThere()
     {
+        // With one map to draw from, the draw can only give the same map again.
+        Adjust(launch => launch with
+        {
+            Resources = new ResourceCatalog(launch.Resources).Add(GameSetting.ResourceName, () => Tuning.Build() with { MapCount = 1 }),
+        });
         Play.Bot.Play(9);
         Play.Bot.WaitUntilReady();
         var station = Scene.Tran_Art.Position;
