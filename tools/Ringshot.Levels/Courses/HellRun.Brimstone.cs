@@ -108,11 +108,11 @@ public static partial class HellRun
     private static Level PigRiot() =>
         Level.PigStage(pigs: 10, health: 6, Stone(At(0, -0.4f, 15)), Steel(At(-5, 6.4f, 20)), Steel(At(5, 6.4f, 20)));
 
-    /// <summary>Five targets drift quickly about the field, while two bombs go round its edge.</summary>
+    /// <summary>Five targets drift quickly about the field, while two bombs go round it, just outside its edge.</summary>
     private static Level Swarm()
     {
         Vector3[] field = [.. Row(At(0, 9, 24), 3, 5.6f), .. Row(At(0, 5, 24), 3, 5.6f), .. Row(At(0, 1, 24), 3, 5.6f)];
-        var edge = Corners(At(-0.6f, 3.6f, 16), 9, 6);
+        var edge = Corners(At(0, 4.2f, 16), 11.6f, 9);
         return new(
             6,
             [
