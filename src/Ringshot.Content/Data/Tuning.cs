@@ -17,7 +17,7 @@ public static class Tuning
             Meadow.Daylight,
             Canyon.Daylight,
             SnowVillage.Daylight,
-            Meadow.Daylight,
+            Harbour.Daylight,
             Fairground.Daylight,
             Volcano.Daylight,
         ];

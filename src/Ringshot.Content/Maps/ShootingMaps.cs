@@ -16,6 +16,7 @@ internal static class ShootingMaps
         .AddTemplate("Entities/Prefabs/Map/map_1", () => Map(CanyonScenery(), Canyon.Stations, Canyon.Daylight, Canyon.FloorLevel))
         .AddTemplate("Entities/Prefabs/Map/map_2", () => Snowfall.InPlaceOfRain(
             Map(SnowVillage.Build(), SnowVillage.Stations, SnowVillage.Daylight, SnowVillage.FloorLevel)))
+        .AddTemplate("Entities/Prefabs/Map/map_3", () => Map(Harbour.Build(), Harbour.Stations, Harbour.Daylight, Harbour.FloorLevel))
         .AddTemplate(
             "Entities/Prefabs/Map/map_4", () => Map(FairScenery(), Fairground.Stations, Fairground.Daylight, Fairground.FloorLevel))
         .AddTemplate("Entities/Prefabs/Map/map_5", () => Map(Volcano.Build(), Volcano.Stations, Volcano.Daylight, Volcano.FloorLevel));

@@ -16,6 +16,7 @@ public class SceneryTests
         [nameof(Canyon)] = (CornersOf(Canyon.Build()), Canyon.Stations),
         [nameof(Volcano)] = (CornersOf(Volcano.Build()), Volcano.Stations),
         [nameof(SnowVillage)] = (CornersOf(SnowVillage.Build()), SnowVillage.Stations),
+        [nameof(Harbour)] = (CornersOf(Harbour.Build()), Harbour.Stations),
     };
 
     public static TheoryData<string> MapsWithLevels => [.. Maps.Keys];
