@@ -103,10 +103,10 @@ public partial class Harbour
 
         foreach (float x in new[] { -10f, 0, 10 })
             _land.Put(Farmyard.Jetty(), x, 31.5f);
-        AddBoat(-5, 40, -90, Tomato, Cream);
-        AddBoat(5, 42, -80, Teal, Ochre, 1.1f);
-        AddBoat(14.5f, 38, -95, Navy, Cream);
-        AddBoat(-14, 44, -100, Cream, Navy, 0.95f);
+        AddBoat(-5, 40, -60, Tomato, Cream);
+        AddBoat(5, 42, -125, Teal, Ochre, 1.1f);
+        AddBoat(15, 38, -70, Navy, Cream);
+        AddBoat(-14.5f, 44, -115, Cream, Navy, 0.95f);
         _land.Put(Farmyard.SailingBoat(Rose), -2, 62, 20, 1.7f);
         _land.Put(Farmyard.SailingBoat(Cream), 12, 70, -30, 1.6f);
         _land.Put(Harbourside.Buoy(Tomato), -9, 56);

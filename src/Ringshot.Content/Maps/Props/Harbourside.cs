@@ -164,7 +164,7 @@ public static class Harbourside
             .Box(Timber.Darker(0.2f), 0.14f, 2.8f, 0.14f).On(1.4f, -0.1f, 0.6f).Mirror(Axis.X).Mirror(Axis.Z)
             .Box(Color.Hex(0xE9F3FA), 2.8f, 0.12f, 1.2f).At(0, 1.06f, 0)
             .Extrude(awning, [(-1.7f, 0), (1.7f, 0), (1.7f, 0.14f), (-1.7f, 0.14f)], 2).Turn(-16, 0, 0).At(0, 2.75f, -1.1f)
-            .Paint(Whitewash, (center, _) => MathF.Floor(center.X / 0.42f) % 2 == 0);
+            .Paint(Whitewash, (center, _) => ((int)MathF.Floor(center.X / 0.42f + 100) & 1) == 0);
         var random = new RandomSource(7);
         for (int i = 0; i < 7; i++)
         {
