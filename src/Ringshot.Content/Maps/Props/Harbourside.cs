@@ -36,8 +36,11 @@ public static class Harbourside
     /// <summary>A banded tower some 17 high on a round footing. Its light is <see cref="LighthouseLamp"/>.</summary>
     public static MeshBuilder Lighthouse() => new MeshBuilder()
         .Lathe(Stone, [(3.2f, -1.5f), (3.2f, 0.8f), (0, 0.8f)], sides: 12).Vary(0.04f)
-        .Lathe(Whitewash, [(2.2f, 0.8f), (1.5f, 13.2f), (0, 13.2f)], sides: 12)
-        .Paint(Signal, (center, _) => center.Y is > 3.2f and < 5.6f or > 8.2f and < 10.6f)
+        .Lathe(
+        [
+            (2.2f, 0.8f, Whitewash), (2.06f, 3.2f, Whitewash), (1.93f, 5.6f, Signal), (1.78f, 8.2f, Whitewash),
+            (1.64f, 10.6f, Signal), (1.5f, 13.2f, Whitewash),
+        ], sides: 12)
         .Cylinder(Iron, 2.2f, 0.3f, sides: 12).At(0, 13.35f, 0)
         .Pipe(Iron, 2.1f, 2, 0.6f, sides: 12).On(0, 13.5f, 0)
         .Cylinder(Iron, 0.06f, 1.7f, sides: 3).On(1.2f, 13.5f, 0).Around(6)
