@@ -41,7 +41,7 @@ public partial class Harbour
     private void AddMoleView()
     {
         BeginView(Mole);
-        _land.Put(_crate, 4.8f, 8.2f, -15, 0.6f);
+        _land.Put(_crate, 5.7f, 9.2f, -15, 0.6f);
 
         _land.Put(Harbourside.Lighthouse(), 8.5f, 78, -30, 1.15f);
         _land.Shine(Harbourside.LighthouseLamp().Turn(0, -30, 0), 8.5f, 78, 1.15f);
