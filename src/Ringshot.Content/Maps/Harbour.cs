@@ -124,6 +124,7 @@ public sealed partial class Harbour
             _land.Station = Facing(yaw);
             _land.Put(Harbourside.Buoy(_land.Random.Value() < 0.5f ? Tomato : Teal), _land.Random.Range(-8f, 8f), 60, 0, 1.2f);
             _land.Put(Farmyard.SailingBoat(_land.Random.Value() < 0.5f ? Cream : Navy), _land.Random.Range(-20f, 20f), 110, 60, 1.6f);
+            AddBoat(_land.Random.Range(-12f, 12f), 78, _land.Random.Range(-150f, -30f), _land.Random.Value() < 0.5f ? Teal : Tomato, Cream);
             _land.Float(_clouds[0], 0, _land.Random.Range(60f, 90f), 260, 7);
             AddHeadland(0, 240, _land.Random.Range(50f, 80f), _land.Random.Range(20f, 36f));
         }
