@@ -26,7 +26,7 @@ public static class Tuning
             MaxLevelAscending = 13,
             CameraPos_Start = CameraRig.Eye,
             WeaponPos_Start = CameraRig.Eye,
-            MapCount = 3,
+            MapCount = 4,
             FogColor = [.. maps.Select(map => map.Fog)],
             LightColor = [.. maps.Select(map => map.Sun)],
             BackGroudColor = [.. maps.Select(map => map.Sky)],
