@@ -3,6 +3,7 @@ using static Ringshot.Levels.Danger;
 using static Ringshot.Levels.Galleries;
 using static Ringshot.Levels.Pieces;
 using static Ringshot.Levels.Places;
+using static Ringshot.Levels.Rigging;
 
 namespace Ringshot.Levels;
 
@@ -33,6 +34,7 @@ public static class Climb
         SteelPlates, TwinVaults, BrickSkewer, SwingAndShell, GoldHoppers,
         Molehills, Turnstiles, LockBelt, DriftingFence, RobotAndBall,
         HoppingGuard, BehindBars, LuckyCups, Chimes, GoldClock,
+        FigureEights, Curtains, StoneSnipers, EightAndShells, PirateDeck,
     ];
 
     private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
@@ -351,4 +353,46 @@ public static class Climb
             ],
             Banner.Gold);
     }
+
+    /// <summary>Two targets that loop a figure of eight, out of step, and cross behind a steel plate: catch them in the loops.</summary>
+    private static Level FigureEights(Knob knob)
+    {
+        var crossing = At(-0.4f, 8.4f, 22);
+        return new(
+            Bullets(3, knob),
+            [FigureEight(crossing, 11, 5, knob), FigureEight(crossing, 11, 5, knob, start: 4), Steel(crossing.InLine(18)), Target(At(-0.4f, 0.6f, 16))]);
+    }
+
+    /// <summary>Steel plates slide to and fro before a row, and show every other target by turns.</summary>
+    private static Level Curtains(Knob knob) =>
+        new(Bullets(6, knob), [.. Curtain(At(-0.4f, 7.4f, 24), 4, 4, knob), .. Gallery(At(-0.4f, 0.6f, 16), 2, 5.4f, 3, knob)]) { Closing = Closing.GunDown };
+
+    /// <summary>Far targets that peer over a stone wall, one of them hopping along it.</summary>
+    private static Level StoneSnipers(Knob knob)
+    {
+        var wall = Row(At(-0.4f, 2.4f, 20), 4, 3.8f);
+        return new(
+            Bullets(4, knob),
+            [
+                .. wall.Select(Stone),
+                .. Hoppers([.. wall.Select(stone => stone.InLine(27).Moved(0, 3))], 1, knob),
+                Target(At(-6.4f, 11.4f, 30)), Target(At(5.6f, 10.6f, 30)), Target(At(-0.4f, 12.6f, 29)),
+            ]);
+    }
+
+    private static Level EightAndShells(Knob knob) =>
+        new(
+            Bullets(3, knob),
+            [FigureEight(At(-0.4f, 10, 24), 10, 4, knob.Up(0.05f)), ShellGame(At(-3.4f, 2.4f, 18), 4, 2.8f, knob, first: 45), Target(At(4.4f, 2.4f, 20))]);
+
+    /// <summary>The pirate stands at the rail behind a curtain of steel, his locks wheeling round him.</summary>
+    private static Level PirateDeck(Knob knob) =>
+        new(
+            Bullets(7, knob),
+            [
+                .. GuardedBoss(4, At(-0.4f, 8.4f, 24), 3, knob.Up(0.1f)),
+                .. Curtain(At(-0.4f, 1.4f, 20), 4, 3.8f, knob),
+                Target(At(-6, 12.6f, 28)).Slides(11, 0, knob.Between(2, 3.8f)),
+            ],
+            Banner.Boss);
 }
