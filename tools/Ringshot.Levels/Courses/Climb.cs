@@ -35,6 +35,7 @@ public static class Climb
         Molehills, Turnstiles, LockBelt, DriftingFence, RobotAndBall,
         HoppingGuard, BehindBars, LuckyCups, Chimes, GoldClock,
         FigureEights, Curtains, StoneSnipers, EightAndShells, PirateDeck,
+        Snowfield, ConvoyCurtain, LoopingBomb, PortholeHoppers, YetiCave,
     ];
 
     private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
@@ -395,4 +396,45 @@ public static class Climb
                 Target(At(-6, 12.6f, 28)).Slides(11, 0, knob.Between(2, 3.8f)),
             ],
             Banner.Boss);
+
+    /// <summary>Three that wander among four boulders, and go out of sight behind them.</summary>
+    private static Level Snowfield(Knob knob)
+    {
+        var places = Ring(At(-0.4f, 6, 24), 6, 6.4f, first: 30);
+        return new(Bullets(3, knob), [.. Row(At(-0.4f, 4.4f, 19), 2, 6.4f).Select(Stone), .. Drifters(places, 3, knob.Up(0.05f))]);
+    }
+
+    private static Level ConvoyCurtain(Knob knob) =>
+        new(Bullets(5, knob), [.. Convoy(At(-2.4f, 1.2f, 12), 3, 5, 4.4f, knob), .. Curtain(At(-0.4f, 9, 24), 2, 5.6f, knob)]);
+
+    /// <summary>A bomb runs the same figure of eight as the target, half a loop behind it.</summary>
+    private static Level LoopingBomb(Knob knob)
+    {
+        var crossing = At(-0.4f, 7.4f, 22);
+        var bomb = FigureEight(crossing, 11, 5, knob, start: 2) with { Kind = ObjectRecord.Kinds.Pitfall, ObjectName = "pitfallS", IsTarget = -1 };
+        return new(Bullets(3, knob), [FigureEight(crossing, 11, 5, knob), bomb, Target(At(-5, 0.8f, 16)), Target(At(4.4f, 0.8f, 16))]);
+    }
+
+    private static Level PortholeHoppers(Knob knob) =>
+        new(
+            Bullets(4, knob),
+            [.. Portholes(At(-0.4f, 1.4f, 16), 2, 4.6f, knob), .. Hoppers(Row(At(-0.4f, 10.4f, 26), 4, 4.6f), 2, knob)])
+        {
+            Closing = Closing.GunDown,
+        };
+
+    /// <summary>The yeti in its cave mouth, between boulders, with a wrecking ball of a bomb swinging before it.</summary>
+    private static Level YetiCave(Knob knob)
+    {
+        var boss = At(-0.4f, 7.4f, 24);
+        return new(
+            Bullets(7, knob),
+            [
+                .. GuardedBoss(5, boss, 3, knob.Up(0.1f)),
+                Stone(At(-6, 2.4f, 20)), Stone(At(5.2f, 2.4f, 20)),
+                WreckingBall(At(-0.4f, 4.6f, 16), 4.2f, 44, knob),
+                Target(At(-6, 5.2f, 23)), Target(At(5.2f, 5.2f, 23)),
+            ],
+            Banner.Boss);
+    }
 }
