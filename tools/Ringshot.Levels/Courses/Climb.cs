@@ -36,6 +36,7 @@ public static class Climb
         HoppingGuard, BehindBars, LuckyCups, Chimes, GoldClock,
         FigureEights, Curtains, StoneSnipers, EightAndShells, PirateDeck,
         Snowfield, ConvoyCurtain, LoopingBomb, PortholeHoppers, YetiCave,
+        Weathervanes, CurtainGates, Flock, Pinwheel, ScarecrowField,
     ];
 
     private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
@@ -437,4 +438,36 @@ public static class Climb
             ],
             Banner.Boss);
     }
+
+    private static Level Weathervanes(Knob knob) =>
+        new(Bullets(4, knob), [.. Turnstile(At(-0.4f, 8.4f, 22), 3, 2.6f, knob), FigureEight(At(-0.4f, 2.6f, 18), 10, 4, knob.Up(0.05f)), Target(At(-6, 11.6f, 28))]);
+
+    private static Level CurtainGates(Knob knob) =>
+        new(Bullets(6, knob), [.. Curtain(At(-0.4f, 10.6f, 26), 4, 4, knob), .. Gates(At(-0.4f, 4.4f, 18), 2, 7, 10, knob)]);
+
+    /// <summary>Four that flit among the places of a ring, about a bomb that hangs still at its middle.</summary>
+    private static Level Flock(Knob knob)
+    {
+        var middle = At(-0.4f, 5.6f, 22);
+        return new(Bullets(4, knob), [.. Drifters(Ring(middle, 8, 6.4f, first: 22.5f), 4, knob), Bomb(middle)]);
+    }
+
+    /// <summary>A wheel about a vault, with boulders below it.</summary>
+    private static Level Pinwheel(Knob knob)
+    {
+        var hub = At(-0.4f, 5.4f, 22);
+        return new(
+            Bullets(7, knob),
+            [.. Wheel(hub, 4, 5, knob, first: 45, middle: Vault(Target(hub), hub, 2, 2.6f, knob, spin: 10)), .. Row(At(-0.4f, 0.8f, 16), 2, 6).Select(Stone)])
+        {
+            Closing = Closing.GunDown,
+        };
+    }
+
+    /// <summary>The scarecrow keeps the field: his locks turn about him, and targets hop among the haystacks below.</summary>
+    private static Level ScarecrowField(Knob knob) =>
+        new(
+            Bullets(7, knob),
+            [.. GuardedBoss(6, At(-0.4f, 8, 24), 3, knob.Up(0.1f), guards: 2, guardGap: 9), .. HideAndSeek(At(-0.4f, 0.6f, 16), 3, 4.2f, 2, knob)],
+            Banner.Boss);
 }
