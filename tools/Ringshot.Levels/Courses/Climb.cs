@@ -39,7 +39,19 @@ public static class Climb
         Weathervanes, CurtainGates, Flock, Pinwheel, ScarecrowField,
     ];
 
-    private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
+    /// <summary>The first level from which the knob turns faster than its curve, to steepen the climb.</summary>
+    private const int Steeper = 71;
+
+    /// <summary>
+    /// The curve of the knob, and from <see cref="Steeper"/> on a lead over it that grows to a fifth through the next
+    /// thirty levels and then holds (the knob stops at 1, so the last levels lose it again).
+    /// </summary>
+    private static Knob KnobOf(int number)
+    {
+        float curve = MathF.Pow((number - First) / (float)(Last - First), 0.6f);
+        float lead = number < Steeper ? 0 : 0.2f * Math.Min(1, (number - Steeper + 1) / 30f);
+        return new(Math.Min(1, curve + lead));
+    }
 
     /// <summary>What a clean run needs, and a slack that shrinks as the knob turns.</summary>
     private static int Bullets(int shots, Knob knob) => shots + knob.Count(4, 1);
@@ -419,7 +431,7 @@ public static class Climb
     private static Level PortholeHoppers(Knob knob) =>
         new(
             Bullets(4, knob),
-            [.. Portholes(At(-0.4f, 1.4f, 16), 2, 4.6f, knob), .. Hoppers(Row(At(-0.4f, 10.4f, 26), 4, 4.6f), 2, knob)])
+            [.. Portholes(At(-0.4f, 1.4f, 16), 2, 4.6f, knob), .. Hoppers(Row(At(-1.4f, 10.4f, 26), 3, 5), 2, knob)])
         {
             Closing = Closing.GunDown,
         };
