@@ -20,7 +20,7 @@ public static class Climb
     /// <summary>The number of the last level that is played in order.</summary>
     private const int Last = 255;
 
-    public static IReadOnlyList<Level> All => [.. s_levels.Select((make, i) => make(KnobOf(First + i)))];
+    public static IReadOnlyList<Level> All => [.. s_levels.Select((make, i) => Tightened(make(KnobOf(First + i)), First + i))];
 
     private static readonly Func<Knob, Level>[] s_levels =
     [
@@ -52,6 +52,10 @@ public static class Climb
         float lead = number < Steeper ? 0 : 0.2f * Math.Min(1, (number - Steeper + 1) / 30f);
         return new(Math.Min(1, curve + lead));
     }
+
+    /// <summary>From <see cref="Steeper"/> on, a level has one bullet fewer to spare; an award level keeps its own.</summary>
+    private static Level Tightened(Level level, int number) =>
+        number < Steeper || level.Opening == Opening.Award ? level : level with { Bullets = level.Bullets - 1 };
 
     /// <summary>What a clean run needs, and a slack that shrinks as the knob turns.</summary>
     private static int Bullets(int shots, Knob knob) => shots + knob.Count(4, 1);
