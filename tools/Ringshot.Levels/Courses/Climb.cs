@@ -37,6 +37,7 @@ public static class Climb
         FigureEights, Curtains, StoneSnipers, EightAndShells, PirateDeck,
         Snowfield, ConvoyCurtain, LoopingBomb, PortholeHoppers, YetiCave,
         Weathervanes, CurtainGates, Flock, Pinwheel, ScarecrowField,
+        FarEights, SteelSwings, LockedEight, DriftingCurtain, AlienSaucer,
     ];
 
     /// <summary>The first level from which the knob turns faster than its curve, to steepen the climb.</summary>
@@ -485,5 +486,33 @@ public static class Climb
         new(
             Bullets(7, knob),
             [.. GuardedBoss(6, At(-0.4f, 8, 24), 3, knob.Up(0.1f), guards: 2, guardGap: 9), .. HideAndSeek(At(-0.4f, 0.6f, 16), 3, 4.2f, 2, knob)],
+            Banner.Boss);
+
+    /// <summary>Three figures of eight at three depths, the farthest the smallest.</summary>
+    private static Level FarEights(Knob knob) =>
+        new(
+            Bullets(3, knob),
+            [FigureEight(At(-0.4f, 10.4f, 28), 10, 4, knob.Up(0.05f)), FigureEight(At(-0.4f, 5.4f, 22), 9, 4, knob, start: 4), FigureEight(At(-0.4f, 1.4f, 16), 8, 3, knob)]);
+
+    private static Level SteelSwings(Knob knob) =>
+        new(Bullets(4, knob), [Pendulum(At(-0.4f, 12, 24), 6.4f, 36, knob.Up(0.05f)), .. Turnstile(At(-3.4f, 2.6f, 18), 2, 2.6f, knob), Target(At(4, 1.4f, 16)), Target(At(4.6f, 10.6f, 28))]);
+
+    /// <summary>A target held by a lock that runs a figure of eight about it.</summary>
+    private static Level LockedEight(Knob knob)
+    {
+        var middle = At(-0.4f, 6.4f, 22);
+        var padlock = Lock(middle);
+        var runner = FigureEight(middle, 10, 5, knob, start: 1) with { Kind = padlock.Kind, ObjectName = padlock.ObjectName, IsTarget = padlock.IsTarget };
+        return new(Bullets(5, knob), [Target(middle).Shielded(runner), .. Row(At(-0.4f, 0.4f, 16), 3, 4.8f).Select(Target)]);
+    }
+
+    private static Level DriftingCurtain(Knob knob) =>
+        new(Bullets(5, knob), [.. Curtain(At(-0.4f, 2, 18), 4, 3.6f, knob), .. Drifters(Row(At(-0.4f, 10.4f, 26), 4, 4.4f), 1, knob)]) { Closing = Closing.GunDown };
+
+    /// <summary>The alien hovers over a ring of bombs and targets that turns below it.</summary>
+    private static Level AlienSaucer(Knob knob) =>
+        new(
+            Bullets(8, knob),
+            [.. GuardedBoss(7, At(-0.4f, 9.4f, 26), 3, knob.Up(0.1f)), .. Orbit(At(-0.4f, 2.6f, 18), 3, 3.8f, knob)],
             Banner.Boss);
 }
