@@ -436,7 +436,7 @@ public static class Climb
     private static Level PortholeHoppers(Knob knob) =>
         new(
             Bullets(4, knob),
-            [.. Portholes(At(-0.4f, 1.4f, 16), 2, 4.6f, knob), .. Hoppers(Row(At(-1.4f, 10.4f, 26), 3, 5), 2, knob)])
+            [.. Portholes(At(-0.4f, 1.4f, 16), 2, 4.6f, knob), .. Hoppers(Row(At(-2.2f, 10.4f, 26), 3, 4.8f), 2, knob)])
         {
             Closing = Closing.GunDown,
         };
@@ -495,7 +495,7 @@ public static class Climb
             [FigureEight(At(-0.4f, 10.4f, 28), 10, 4, knob.Up(0.05f)), FigureEight(At(-0.4f, 5.4f, 22), 9, 4, knob, start: 4), FigureEight(At(-0.4f, 1.4f, 16), 8, 3, knob)]);
 
     private static Level SteelSwings(Knob knob) =>
-        new(Bullets(4, knob), [Pendulum(At(-0.4f, 12, 24), 6.4f, 36, knob.Up(0.05f)), .. Turnstile(At(-3.4f, 2.6f, 18), 2, 2.6f, knob), Target(At(4, 1.4f, 16)), Target(At(4.6f, 10.6f, 28))]);
+        new(Bullets(4, knob), [Pendulum(At(-0.4f, 12, 24), 6.4f, 36, knob.Up(0.05f)), .. Turnstile(At(-3.4f, 2.6f, 18), 2, 2.6f, knob), Target(At(4, 1.4f, 16)), Target(At(-5, 10.6f, 28))]);
 
     /// <summary>A target held by a lock that runs a figure of eight about it.</summary>
     private static Level LockedEight(Knob knob)
