@@ -37,7 +37,7 @@ public sealed class CourseVarietyTests
         var pieces = s_levels.SelectMany(level => level.Objects).SelectMany(piece => piece.Unlocks.Prepend(piece)).ToList();
 
         // Faces 4 on come with the bosses that have a model of their own.
-        Assert.Empty(new[] { "targetS", "goldS", "boss01S", "boss02S", "boss03S", "brickS", "stoneS", "plankS", "steelS", "pitfallS", "unlockS" }
+        Assert.Empty(new[] { "targetS", "goldS", "boss01S", "boss02S", "boss03S", "boss04S", "boss05S", "boss06S", "boss07S", "brickS", "stoneS", "plankS", "steelS", "pitfallS", "unlockS" }
             .Except(pieces.Select(piece => piece.ObjectName)));
         Assert.Empty(Enumerable.Range(0, 7).Except(pieces.Select(piece => piece.MoveType)));
         Assert.Contains(pieces, piece => piece.ShieldLevel == 0);

@@ -3,6 +3,7 @@ using static Ringshot.Levels.Danger;
 using static Ringshot.Levels.Galleries;
 using static Ringshot.Levels.Pieces;
 using static Ringshot.Levels.Places;
+using static Ringshot.Levels.Rigging;
 
 namespace Ringshot.Levels;
 
@@ -19,7 +20,7 @@ public static class Climb
     /// <summary>The number of the last level that is played in order.</summary>
     private const int Last = 255;
 
-    public static IReadOnlyList<Level> All => [.. s_levels.Select((make, i) => make(KnobOf(First + i)))];
+    public static IReadOnlyList<Level> All => [.. s_levels.Select((make, i) => Tightened(make(KnobOf(First + i)), First + i))];
 
     private static readonly Func<Knob, Level>[] s_levels =
     [
@@ -33,9 +34,29 @@ public static class Climb
         SteelPlates, TwinVaults, BrickSkewer, SwingAndShell, GoldHoppers,
         Molehills, Turnstiles, LockBelt, DriftingFence, RobotAndBall,
         HoppingGuard, BehindBars, LuckyCups, Chimes, GoldClock,
+        FigureEights, Curtains, StoneSnipers, EightAndShells, PirateDeck,
+        Snowfield, ConvoyCurtain, LoopingBomb, PortholeHoppers, YetiCave,
+        Weathervanes, CurtainGates, Flock, Pinwheel, ScarecrowField,
+        FarEights, SteelSwings, LockedEight, DriftingCurtain, AlienSaucer,
     ];
 
-    private static Knob KnobOf(int number) => new(MathF.Pow((number - First) / (float)(Last - First), 0.6f));
+    /// <summary>The first level from which the knob turns faster than its curve, to steepen the climb.</summary>
+    private const int Steeper = 71;
+
+    /// <summary>
+    /// The curve of the knob, and from <see cref="Steeper"/> on a lead over it that grows to a fifth through the next
+    /// thirty levels and then holds (the knob stops at 1, so the last levels lose it again).
+    /// </summary>
+    private static Knob KnobOf(int number)
+    {
+        float curve = MathF.Pow((number - First) / (float)(Last - First), 0.6f);
+        float lead = number < Steeper ? 0 : 0.2f * Math.Min(1, (number - Steeper + 1) / 30f);
+        return new(Math.Min(1, curve + lead));
+    }
+
+    /// <summary>From <see cref="Steeper"/> on, a level has one bullet fewer to spare; an award level keeps its own.</summary>
+    private static Level Tightened(Level level, int number) =>
+        number < Steeper || level.Opening == Opening.Award ? level : level with { Bullets = level.Bullets - 1 };
 
     /// <summary>What a clean run needs, and a slack that shrinks as the knob turns.</summary>
     private static int Bullets(int shots, Knob knob) => shots + knob.Count(4, 1);
@@ -351,4 +372,147 @@ public static class Climb
             ],
             Banner.Gold);
     }
+
+    /// <summary>Two targets that loop a figure of eight, out of step, and cross behind a steel plate: catch them in the loops.</summary>
+    private static Level FigureEights(Knob knob)
+    {
+        var crossing = At(-0.4f, 8.4f, 22);
+        return new(
+            Bullets(3, knob),
+            [FigureEight(crossing, 11, 5, knob), FigureEight(crossing, 11, 5, knob, start: 4), Steel(crossing.InLine(18)), Target(At(-0.4f, 0.6f, 16))]);
+    }
+
+    /// <summary>Steel plates slide to and fro before a row, and show every other target by turns.</summary>
+    private static Level Curtains(Knob knob) =>
+        new(Bullets(6, knob), [.. Curtain(At(-0.4f, 7.4f, 24), 4, 4, knob), .. Gallery(At(-0.4f, 0.6f, 16), 2, 5.4f, 3, knob)]) { Closing = Closing.GunDown };
+
+    /// <summary>Far targets that peer over a stone wall, one of them hopping along it.</summary>
+    private static Level StoneSnipers(Knob knob)
+    {
+        var wall = Row(At(-0.4f, 2.4f, 20), 4, 3.8f);
+        return new(
+            Bullets(4, knob),
+            [
+                .. wall.Select(Stone),
+                .. Hoppers([.. wall.Select(stone => stone.InLine(27).Moved(0, 3))], 1, knob),
+                Target(At(-6.4f, 11.4f, 30)), Target(At(5.6f, 10.6f, 30)), Target(At(-0.4f, 12.6f, 29)),
+            ]);
+    }
+
+    private static Level EightAndShells(Knob knob) =>
+        new(
+            Bullets(3, knob),
+            [FigureEight(At(-0.4f, 10, 24), 10, 4, knob.Up(0.05f)), ShellGame(At(-3.4f, 2.4f, 18), 4, 2.8f, knob, first: 45), Target(At(4.4f, 2.4f, 20))]);
+
+    /// <summary>The pirate stands at the rail behind a curtain of steel, his locks wheeling round him.</summary>
+    private static Level PirateDeck(Knob knob) =>
+        new(
+            Bullets(7, knob),
+            [
+                .. GuardedBoss(4, At(-0.4f, 8.4f, 24), 3, knob.Up(0.1f)),
+                .. Curtain(At(-0.4f, 1.4f, 20), 4, 3.8f, knob),
+                Target(At(-6, 12.6f, 28)).Slides(11, 0, knob.Between(2, 3.8f)),
+            ],
+            Banner.Boss);
+
+    /// <summary>Three that wander among four boulders, and go out of sight behind them.</summary>
+    private static Level Snowfield(Knob knob)
+    {
+        var places = Ring(At(-0.4f, 6, 24), 6, 6.4f, first: 30);
+        return new(Bullets(3, knob), [.. Row(At(-0.4f, 4.4f, 19), 2, 6.4f).Select(Stone), .. Drifters(places, 3, knob.Up(0.05f))]);
+    }
+
+    private static Level ConvoyCurtain(Knob knob) =>
+        new(Bullets(5, knob), [.. Convoy(At(-2.4f, 1.2f, 12), 3, 5, 4.4f, knob), .. Curtain(At(-0.4f, 9, 24), 2, 5.6f, knob)]);
+
+    /// <summary>A bomb runs the same figure of eight as the target, half a loop behind it.</summary>
+    private static Level LoopingBomb(Knob knob)
+    {
+        var crossing = At(-0.4f, 7.4f, 22);
+        var bomb = FigureEight(crossing, 11, 5, knob, start: 2) with { Kind = ObjectRecord.Kinds.Pitfall, ObjectName = "pitfallS", IsTarget = -1 };
+        return new(Bullets(3, knob), [FigureEight(crossing, 11, 5, knob), bomb, Target(At(-5, 0.8f, 16)), Target(At(4.4f, 0.8f, 16))]);
+    }
+
+    private static Level PortholeHoppers(Knob knob) =>
+        new(
+            Bullets(4, knob),
+            [.. Portholes(At(-0.4f, 1.4f, 16), 2, 4.6f, knob), .. Hoppers(Row(At(-2.2f, 10.4f, 26), 3, 4.8f), 2, knob)])
+        {
+            Closing = Closing.GunDown,
+        };
+
+    /// <summary>The yeti in its cave mouth, between boulders, with a wrecking ball of a bomb swinging before it.</summary>
+    private static Level YetiCave(Knob knob)
+    {
+        var boss = At(-0.4f, 7.4f, 24);
+        return new(
+            Bullets(7, knob),
+            [
+                .. GuardedBoss(5, boss, 3, knob.Up(0.1f)),
+                Stone(At(-6, 2.4f, 20)), Stone(At(5.2f, 2.4f, 20)),
+                WreckingBall(At(-0.4f, 4.6f, 16), 4.2f, 44, knob),
+                Target(At(-6, 5.2f, 23)), Target(At(5.2f, 5.2f, 23)),
+            ],
+            Banner.Boss);
+    }
+
+    private static Level Weathervanes(Knob knob) =>
+        new(Bullets(4, knob), [.. Turnstile(At(-0.4f, 8.4f, 22), 3, 2.6f, knob), FigureEight(At(-0.4f, 2.6f, 18), 10, 4, knob.Up(0.05f)), Target(At(-6, 11.6f, 28))]);
+
+    private static Level CurtainGates(Knob knob) =>
+        new(Bullets(6, knob), [.. Curtain(At(-0.4f, 10.6f, 26), 4, 4, knob), .. Gates(At(-0.4f, 4.4f, 18), 2, 7, 10, knob)]);
+
+    /// <summary>Four that flit among the places of a ring, about a bomb that hangs still at its middle.</summary>
+    private static Level Flock(Knob knob)
+    {
+        var middle = At(-0.4f, 5.6f, 22);
+        return new(Bullets(4, knob), [.. Drifters(Ring(middle, 8, 6.4f, first: 22.5f), 4, knob), Bomb(middle)]);
+    }
+
+    /// <summary>A wheel about a vault, with boulders below it.</summary>
+    private static Level Pinwheel(Knob knob)
+    {
+        var hub = At(-0.4f, 5.4f, 22);
+        return new(
+            Bullets(7, knob),
+            [.. Wheel(hub, 4, 5, knob, first: 45, middle: Vault(Target(hub), hub, 2, 2.6f, knob, spin: 10)), .. Row(At(-0.4f, 0.8f, 16), 2, 6).Select(Stone)])
+        {
+            Closing = Closing.GunDown,
+        };
+    }
+
+    /// <summary>The scarecrow keeps the field: his locks turn about him, and targets hop among the haystacks below.</summary>
+    private static Level ScarecrowField(Knob knob) =>
+        new(
+            Bullets(7, knob),
+            [.. GuardedBoss(6, At(-0.4f, 8, 24), 3, knob.Up(0.1f), guards: 2, guardGap: 9), .. HideAndSeek(At(-0.4f, 0.6f, 16), 3, 4.2f, 2, knob)],
+            Banner.Boss);
+
+    /// <summary>Three figures of eight at three depths, the farthest the smallest.</summary>
+    private static Level FarEights(Knob knob) =>
+        new(
+            Bullets(3, knob),
+            [FigureEight(At(-0.4f, 10.4f, 28), 10, 4, knob.Up(0.05f)), FigureEight(At(-0.4f, 5.4f, 22), 9, 4, knob, start: 4), FigureEight(At(-0.4f, 1.4f, 16), 8, 3, knob)]);
+
+    private static Level SteelSwings(Knob knob) =>
+        new(Bullets(4, knob), [Pendulum(At(-0.4f, 12, 24), 6.4f, 36, knob.Up(0.05f)), .. Turnstile(At(-3.4f, 2.6f, 18), 2, 2.6f, knob), Target(At(4, 1.4f, 16)), Target(At(-5, 10.6f, 28))]);
+
+    /// <summary>A target held by a lock that runs a figure of eight about it.</summary>
+    private static Level LockedEight(Knob knob)
+    {
+        var middle = At(-0.4f, 6.4f, 22);
+        var padlock = Lock(middle);
+        var runner = FigureEight(middle, 10, 5, knob, start: 1) with { Kind = padlock.Kind, ObjectName = padlock.ObjectName, IsTarget = padlock.IsTarget };
+        return new(Bullets(5, knob), [Target(middle).Shielded(runner), .. Row(At(-0.4f, 0.4f, 16), 3, 4.8f).Select(Target)]);
+    }
+
+    private static Level DriftingCurtain(Knob knob) =>
+        new(Bullets(5, knob), [.. Curtain(At(-0.4f, 2, 18), 4, 3.6f, knob), .. Drifters(Row(At(-0.4f, 10.4f, 26), 4, 4.4f), 1, knob)]) { Closing = Closing.GunDown };
+
+    /// <summary>The alien hovers over a ring of bombs and targets that turns below it.</summary>
+    private static Level AlienSaucer(Knob knob) =>
+        new(
+            Bullets(8, knob),
+            [.. GuardedBoss(7, At(-0.4f, 9.4f, 26), 3, knob.Up(0.1f)), .. Orbit(At(-0.4f, 2.6f, 18), 3, 3.8f, knob)],
+            Banner.Boss);
 }
