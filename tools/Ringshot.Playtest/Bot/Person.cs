@@ -21,12 +21,12 @@ namespace Ringshot.Playtest;
 /// </param>
 /// <param name="SmallSize">In pixels.</param>
 public sealed record PersonTraits(
-    float Reaction = 0.3f,
+    float Reaction = 0.35f,
     float ReactionSpread = 0.06f,
-    float Timing = 0.06f,
-    float TimingPerLead = 0.25f,
-    float HandSpread = 6,
-    float SmallSpread = 4,
+    float Timing = 0.14f,
+    float TimingPerLead = 0.35f,
+    float HandSpread = 14,
+    float SmallSpread = 6,
     float SmallSize = 8)
 {
     /// <summary>The slip's standard deviation, in pixels, at a target of this apparent radius.</summary>
