@@ -10,9 +10,10 @@ namespace Ringshot.Levels;
 /// <summary>
 /// The levels after the first twenty, made of motifs. The knob of each comes from its number: it turns quickly through the
 /// first hundred levels and slowly after them, and a group's last level takes it a little further. The bullets leave a slack
-/// above what a clean run needs, which shrinks from four to one as the knob turns.
+/// above what a clean run needs, which shrinks from four to one as the knob turns. The levels come in stretches, a file to
+/// each: the foothills here (21 to 90), then the ridge, the heights, the peaks and the summit.
 /// </summary>
-public static class Climb
+public static partial class Climb
 {
     /// <summary>The number of the first of these levels.</summary>
     private const int First = 21;
@@ -20,9 +21,11 @@ public static class Climb
     /// <summary>The number of the last level that is played in order.</summary>
     private const int Last = 255;
 
-    public static IReadOnlyList<Level> All => [.. s_levels.Select((make, i) => Tightened(make(KnobOf(First + i)), First + i))];
+    public static IReadOnlyList<Level> All =>
+        [.. s_foothills.Concat(s_ridge).Concat(s_heights).Concat(s_peaks).Concat(s_summit).Select((make, i) => Tightened(make(KnobOf(First + i)), First + i))];
 
-    private static readonly Func<Knob, Level>[] s_levels =
+    /// <summary>Levels 21 to 90.</summary>
+    private static readonly Func<Knob, Level>[] s_foothills =
     [
         Ducks, Swings, BrickRows, Drift, RobotVault,
         Skewer, Carousel, GoldRush, Bodyguard, GoldBells,
@@ -43,14 +46,19 @@ public static class Climb
     /// <summary>The first level from which the knob turns faster than its curve, to steepen the climb.</summary>
     private const int Steeper = 71;
 
+    /// <summary>The level after which the knob's lead over its curve fades, so that the knob reaches 1 only at the last level.</summary>
+    private const int Fading = 100;
+
     /// <summary>
-    /// The curve of the knob, and from <see cref="Steeper"/> on a lead over it that grows to a fifth through the next
-    /// thirty levels and then holds (the knob stops at 1, so the last levels lose it again).
+    /// The curve of the knob, and from <see cref="Steeper"/> on a lead over it that grows to a fifth through the next thirty
+    /// levels, and from <see cref="Fading"/> on shrinks again, to nothing at the last level.
     /// </summary>
     private static Knob KnobOf(int number)
     {
         float curve = MathF.Pow((number - First) / (float)(Last - First), 0.6f);
-        float lead = number < Steeper ? 0 : 0.2f * Math.Min(1, (number - Steeper + 1) / 30f);
+        float lead = number < Steeper ? 0
+            : number <= Fading ? 0.2f * Math.Min(1, (number - Steeper + 1) / 30f)
+            : 0.2f * (Last - number) / (Last - Fading);
         return new(Math.Min(1, curve + lead));
     }
 
