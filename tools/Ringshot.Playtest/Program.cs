@@ -29,14 +29,30 @@ tries.Validators.Add(result =>
     if (result.GetValueOrDefault<int>() < 1)
         result.AddError("--tries takes a whole number from 1.");
 });
+var only = new Option<LevelChoice>("--only")
+{
+    Description = "Only these levels, such as \"basic 91-125\" or \"basic 1-20, hell 1-10\", by their places in the order of play.",
+    CustomParser = result =>
+    {
+        try
+        {
+            return LevelChoice.Parse(result.Tokens.Single().Value);
+        }
+        catch (FormatException failure)
+        {
+            result.AddError(failure.Message);
+            return null;
+        }
+    },
+};
 Add(
-    new Command("levels", "The bot plays every shipped level once, with its own bullets, and lists those it can't clear.") { guns, person, tries },
+    new Command("levels", "The bot plays every shipped level once, with its own bullets, and lists those it can't clear.") { guns, person, tries, only },
     (options, parsed) =>
     {
         if (parsed.GetValue(person))
-            LevelTrials.Measure(options, parsed.GetValue(guns) ?? [], new PersonTraits(), parsed.GetValue(tries), Console.Out);
+            LevelTrials.Measure(options, parsed.GetValue(guns) ?? [], new PersonTraits(), parsed.GetValue(tries), Console.Out, parsed.GetValue(only));
         else
-            LevelTrials.Run(options, parsed.GetValue(guns) ?? [], Console.Out);
+            LevelTrials.Run(options, parsed.GetValue(guns) ?? [], Console.Out, parsed.GetValue(only));
     });
 
 var minutes = new Option<double>("--minutes") { Description = "The game time to go on for.", Required = true };
@@ -49,10 +65,10 @@ Add(
     (options, _) => Bench.Run(options, Console.Out, Console.Error));
 
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-var only = new Option<string>("--only") { Description = "Only the groups of pictures whose name holds this text." };
+var group = new Option<string>("--only") { Description = "Only the groups of pictures whose name holds this text." };
 Add(
-    new Command("gallery", "Writes a PNG of every panel state, gun and map, and contact sheets of them. Needs a display.") { folder, only },
-    (options, parsed) => Gallery.Write(parsed.GetRequiredValue(folder), options, parsed.GetValue(only) ?? "", Console.Out));
+    new Command("gallery", "Writes a PNG of every panel state, gun and map, and contact sheets of them. Needs a display.") { folder, group },
+    (options, parsed) => Gallery.Write(parsed.GetRequiredValue(folder), options, parsed.GetValue(group) ?? "", Console.Out));
 
 return root.Parse(args).Invoke();
 

@@ -17,9 +17,10 @@ public static class LevelTrials
 
     /// <param name="gunKeys">Keys of the weapon table, or "all", or "families". With none, the starting gun plays.</param>
     /// <exception cref="PlaytestException">A level was not cleared.</exception>
-    public static void Run(DriverOptions options, string[] gunKeys, TextWriter output)
+    /// <param name="choice">Which levels to play; by default all.</param>
+    public static void Run(DriverOptions options, string[] gunKeys, TextWriter output, LevelChoice? choice = null)
     {
-        var (guns, levels, hell) = ReadTables(options, gunKeys);
+        var (guns, levels, hell) = ReadTables(options, gunKeys, choice ?? LevelChoice.All);
         var results = PlayAll(options, [.. guns.Select(gun => new Player(gun))], levels, hell);
         int count = levels.Count + hell.Levels.Length;
         foreach (var ofGun in results.GroupBy(result => result.Player.Gun))
@@ -38,9 +39,10 @@ public static class LevelTrials
     /// each stretch of levels. Each try draws the person's errors from the seed, the try and the level.
     /// </summary>
     /// <exception cref="PlaytestException">A try ended otherwise than by a clear or a loss, such as by a logged error.</exception>
-    public static void Measure(DriverOptions options, string[] gunKeys, PersonTraits person, int attempts, TextWriter output)
+    public static void Measure(
+        DriverOptions options, string[] gunKeys, PersonTraits person, int attempts, TextWriter output, LevelChoice? choice = null)
     {
-        var (guns, levels, hell) = ReadTables(options, gunKeys);
+        var (guns, levels, hell) = ReadTables(options, gunKeys, choice ?? LevelChoice.All);
         var players = guns.SelectMany(gun => Enumerable.Range(0, attempts).Select(attempt => new Player(gun, person, attempt)));
         var results = PlayAll(options, [.. players], levels, hell);
         List<string> troubles = [];
@@ -48,9 +50,9 @@ public static class LevelTrials
         {
             output.WriteLine($"gun {ofGun.Key.key}, {attempts} first tries of each level:");
             var byLevel = ofGun.ToLookup(result => result.Level);
-            foreach (var (course, rows) in new[] { ("basic", levels.Cast<LevelRow>().ToList()), ("hell", [.. hell.Levels]) })
+            foreach (var (course, rows, first) in new[] { ("basic", levels.Cast<LevelRow>().ToList(), levels.FirstOrDefault()?.MapIndex ?? 1), ("hell", [.. hell.Levels], hell.First) })
             {
-                foreach (var stretch in rows.Index().Chunk(Stretch))
+                foreach (var stretch in rows.Index().Select(row => (Index: row.Index + first - 1, row.Item)).Chunk(Stretch))
                 {
                     var tries = stretch.SelectMany(row => byLevel[row.Item]).ToList();
                     int cleared = tries.Count(result => result.Failure is null);
@@ -123,10 +125,14 @@ public static class LevelTrials
             + (Player.Person is null ? "" : $", on try {Player.Attempt + 1}");
     }
 
-    /// <summary>The hell run's levels in table order, and the player's level from which it can be entered.</summary>
-    private sealed record HellRun(HellModeTemplate[] Levels, int Opens);
+    /// <summary>
+    /// The hell run's levels to play in table order, the place of the first of them in the run, from 1, and the player's level
+    /// from which the run can be entered.
+    /// </summary>
+    private sealed record HellRun(HellModeTemplate[] Levels, int First, int Opens);
 
-    private static (List<SkinTemplate> Guns, List<MapTemplate> Levels, HellRun Hell) ReadTables(DriverOptions options, string[] gunKeys)
+    private static (List<SkinTemplate> Guns, List<MapTemplate> Levels, HellRun Hell) ReadTables(
+        DriverOptions options, string[] gunKeys, LevelChoice choice)
     {
         using var game = new Driver(options with { DataPath = null, Window = false });
         game.Start();
@@ -138,10 +144,12 @@ public static class LevelTrials
             _ => [SkinTemplate.Tem(key) ?? throw new PlaytestException($"There is no gun {key}.")],
         });
         var hellMode = ModeTemplate.Lis().Single(row => row.Mode == GameScene.GameMode.HellMode);
+        var basic = MapTemplate.Dic().Values.Where(level => !level.IsNull).OrderBy(level => level.MapIndex);
+        var hell = HellModeTemplate.Lis().Where(level => !level.IsNull).Index().Where(level => choice.Hell.Holds(level.Index + 1)).ToList();
         return (
             [.. guns.Distinct()],
-            [.. MapTemplate.Dic().Values.Where(level => !level.IsNull).OrderBy(level => level.MapIndex)],
-            new([.. HellModeTemplate.Lis().Where(level => !level.IsNull)], hellMode.Level));
+            [.. basic.Index().Where(level => choice.Basic.Holds(level.Index + 1)).Select(level => level.Item)],
+            new([.. hell.Select(level => level.Item)], hell.Count > 0 ? hell[0].Index + 1 : 1, hellMode.Level));
     }
 
     /// <summary>Each player plays every basic level, in groups of five, and the hell run. Results come in the players' order.</summary>
@@ -184,7 +192,7 @@ public static class LevelTrials
         var levels = hell.Levels;
         for (int next = 0; next < levels.Length;)
         {
-            using var game = new Driver((next == 0 ? options : options.RunningHell(levels[next..])).TriedBy(player));
+            using var game = new Driver((next == 0 && hell.First == 1 ? options : options.RunningHell(levels[next..])).TriedBy(player));
             Arm(game, player.Gun, options.Now);
             game.Set("GA-FirstPlayGame", 1);
             game.Set("GA-LevelIndex", hell.Opens);
@@ -278,4 +286,43 @@ public static class LevelTrials
             hash = (hash ^ letter) * 16777619;
         return (int)hash;
     }
+}
+
+/// <summary>The levels of each course to play, by their places in the order of play, from 1.</summary>
+public sealed record LevelChoice(Range Basic, Range Hell)
+{
+    public static LevelChoice All { get; } = new(.., ..);
+
+    /// <summary>
+    /// Reads "basic 91-125" or "hell 1-20" (one or more, separated by commas); a course that is not named is left out.
+    /// </summary>
+    /// <exception cref="FormatException">The text names no course and range as above.</exception>
+    public static LevelChoice Parse(string text)
+    {
+        var choice = new LevelChoice(0..0, 0..0);
+        foreach (string part in text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            string[] words = part.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            string[] ends = words.Length == 2 ? words[1].Split('-') : [];
+            if (ends.Length is < 1 or > 2 || !int.TryParse(ends[0], CultureInfo.InvariantCulture, out int first)
+                || !int.TryParse(ends[^1], CultureInfo.InvariantCulture, out int last) || first < 1 || last < first)
+                throw new FormatException($"\"{part}\" is not a course and a range of levels, such as \"basic 91-125\".");
+            var range = first..(last + 1);
+            choice = words[0] switch
+            {
+                "basic" => choice with { Basic = range },
+                "hell" => choice with { Hell = range },
+                _ => throw new FormatException($"\"{words[0]}\" is not a course: basic or hell."),
+            };
+        }
+
+        return choice;
+    }
+}
+
+public static class RangeHolding
+{
+    /// <summary>Whether a place, from 1, lies in the range (whose open end holds every place).</summary>
+    public static bool Holds(this Range range, int place) =>
+        place >= (range.Start.IsFromEnd ? 0 : range.Start.Value) && (range.End.IsFromEnd || place < range.End.Value);
 }
