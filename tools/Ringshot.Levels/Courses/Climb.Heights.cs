@@ -2,6 +2,6 @@ namespace Ringshot.Levels;
 
 public static partial class Climb
 {
-    /// <summary>Levels 131 to 170.</summary>
+    /// <summary>Levels 126 to 160.</summary>
     private static readonly Func<Knob, Level>[] s_heights = [];
 }

@@ -2,6 +2,6 @@ namespace Ringshot.Levels;
 
 public static partial class Climb
 {
-    /// <summary>Levels 211 to 255.</summary>
+    /// <summary>Levels 226 to 255.</summary>
     private static readonly Func<Knob, Level>[] s_summit = [];
 }

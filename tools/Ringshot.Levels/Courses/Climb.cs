@@ -11,7 +11,7 @@ namespace Ringshot.Levels;
 /// The levels after the first twenty, made of motifs. The knob of each comes from its number: it turns quickly through the
 /// first hundred levels and slowly after them, and a group's last level takes it a little further. The bullets leave a slack
 /// above what a clean run needs, which shrinks from four to one as the knob turns. The levels come in stretches, a file to
-/// each: the foothills here (21 to 90), then the ridge, the heights, the peaks and the summit.
+/// each: the foothills here (21 to 90), then the ridge, the heights, the peaks, the crags and the summit.
 /// </summary>
 public static partial class Climb
 {
@@ -22,7 +22,7 @@ public static partial class Climb
     private const int Last = 255;
 
     public static IReadOnlyList<Level> All =>
-        [.. s_foothills.Concat(s_ridge).Concat(s_heights).Concat(s_peaks).Concat(s_summit).Select((make, i) => Tightened(make(KnobOf(First + i)), First + i))];
+        [.. s_foothills.Concat(s_ridge).Concat(s_heights).Concat(s_peaks).Concat(s_crags).Concat(s_summit).Select((make, i) => Tightened(make(KnobOf(First + i)), First + i))];
 
     /// <summary>Levels 21 to 90.</summary>
     private static readonly Func<Knob, Level>[] s_foothills =
