@@ -79,6 +79,27 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void AMapRainsOneTimeInFiveToTheSoundOfRainAndTakesItsOwnColours()
+    {
+        Play.Bot.WaitUntilReady();
+        var (tuning, light) = (GameSetting.Instance, Run.Tree.Require("Directional Light").Require<Light>());
+        int showers = 0;
+        for (int draw = 0; draw < 200; draw++)
+        {
+            Scene.ChangeMapByModel(draw % 2 == 0 ? GameScene.GameMode.BasicMode : GameScene.GameMode.HellMode);
+            int map = Scene.MapIndex;
+            bool rains = Assert.Single(Play.FindAll($"map_{map}")).Require("FX_Rain").Active;
+            showers += rains ? 1 : 0;
+            Assert.Equal(rains, SampleSound2D.GetBackground() is not null);
+            Assert.Equal(
+                (tuning.FogColor[map], tuning.BackGroudColor[map], tuning.LightColor[map]),
+                (Run.Stage.FogColor, Run.Stage.MainCamera!.BackgroundColor, light.Color));
+        }
+
+        Assert.InRange(showers, 25, 55);
+    }
+
+    [Fact]
     public void AfterTheAscendingGroupsEachSlotDrawsItsOwnLevelsWithoutRepeats()
     {
         Play.Set("GA-OverLevelGroup", 1000);
