@@ -9,11 +9,10 @@ public sealed record Course(Type RowType, string Prefix, IReadOnlyList<Level> Le
 
     private const int GroupSize = 5;
 
-    public static Course Basic { get; } = new(typeof(MapTemplate), "level_", Lessons.All)
-    {
-        // The bounty game starts by the codes of this row, which has no file.
-        OtherRows = [Row(179, "level_1180", bullets: 0, isEmpty: true, start: 3, end: 0)],
-    };
+    /// <summary>The key of the row by whose codes the bounty game starts. No level takes it.</summary>
+    private const int BountyKey = 1180;
+
+    public static Course Basic { get; } = BasicOf(Lessons.All);
 
     public static Course Hell { get; } = new(typeof(HellModeTemplate), "hel_", HellRun.All);
 
@@ -26,17 +25,32 @@ public sealed record Course(Type RowType, string Prefix, IReadOnlyList<Level> Le
 
     private IReadOnlyList<string> OtherRows { get; init; } = [];
 
+    /// <summary>The keys of <see cref="OtherRows"/>, which the levels' keys pass over.</summary>
+    private IReadOnlyList<int> ReservedKeys { get; init; } = [];
+
+    /// <summary>The basic mode's course of these levels.</summary>
+    public static Course BasicOf(IReadOnlyList<Level> levels) => new(typeof(MapTemplate), "level_", levels)
+    {
+        // The bounty game starts by the codes of this row. It has no file and no place in the order of the levels, so a
+        // number of 0 keeps it out of every group.
+        OtherRows = [Line(BountyKey, 0, GroupSize - 1, $"level_{BountyKey}", 0, "true", 3, 0, "false")],
+        ReservedKeys = [BountyKey],
+    };
+
     public static string PathOf(string fileName) => $"{Folder}/{fileName}.json";
 
-    private static int Key(int index) => 1001 + index;
+    private int Key(int index)
+    {
+        int key = 1001 + index;
+        foreach (int reserved in ReservedKeys.Order())
+            key += key >= reserved ? 1 : 0;
+        return key;
+    }
 
     private static string Line(params IEnumerable<object> cells) => string.Join('\t', cells) + '\n';
 
-    private static string Row(int index, string fileName, int bullets, bool isEmpty, int start, int end) =>
-        Line(Key(index), index + 1, index % GroupSize, fileName, bullets, isEmpty ? "true" : "false", start, end, "false");
-
     private string Row(Level level, int index) =>
-        Row(index, FileName(index), level.Bullets, isEmpty: false, (int)level.Opening, (int)level.Closing);
+        Line(Key(index), index + 1, index % GroupSize, FileName(index), level.Bullets, "false", (int)level.Opening, (int)level.Closing, "false");
 
     private string FileName(int index) => $"{Prefix}{Key(index)}";
 }

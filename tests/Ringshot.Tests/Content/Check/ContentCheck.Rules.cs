@@ -71,6 +71,11 @@ internal sealed partial class ContentCheck
         Holds(SignBoardTemplate.Dic().Count is var days && days >= 14 && days % 7 == 0);
         Named("The tuning", Text, tuning.WeaponLevelColors.Select(group => group.NameTempKey));
         Named("The tuning", Gun, [tuning.HellModelUnlockGunKey]);
+        Holds(tuning.FocoEnergiaInfos.Count >= 3);
+        Holds(tuning.BountyModeLevelInfos is [_, ..] bountyLevels && bountyLevels.All(level => level.BountyModeInfos.Count > 0));
+        Holds(new[] { tuning.FogColor, tuning.LightColor, tuning.BackGroudColor }.All(colours => colours.Count >= 6));
+        Every<MapTemplate>(row => row.MapGroup is >= 0 and < GameScene.GroupSize);
+        Holds(Enumerable.Range(0, GameScene.GroupSize).All(slot => MapTemplate.Lis().Any(row => !row.IsNull && row.MapGroup == slot)));
 
         // Names that the code puts together at run time, or keeps in lists of its own.
         Named("The score toast", Sprite(AtlasType.Game), Numbered("", 0, 9));
@@ -88,12 +93,24 @@ internal sealed partial class ContentCheck
         Named("The bounty game", Row<ModeTemplate>(), [GameScene.BountyModeKey]);
         Named("The tuning", Pooled(PoolType.Map), Numbered("map_", 0, tuning.MapCount - 1));
         Named("A mode", Pooled(PoolType.Map), ["map_4", "map_5"]);
+        CheckStations([.. Numbered("map_", 0, tuning.MapCount - 1), "map_5"]);
         Named("The gift box", Row<SignInTemplate>(), Numbered("", 1001, 1015));
         Named("The VIP cycle", Row<VipWeaponTemplate>(), Numbered("", 1, VipWeaponTemplate.Dic().Count));
         Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("arrive0", 1, 9), .. Numbered("login0", 1, 3)]);
         Named("A reach pop-up", Row<AchievementTemplate>(), [.. Numbered("Collector0", 1, 2), .. Numbered("RewardModel0", 1, 2)]);
         Named("A reach pop-up", Row<AchievementTemplate>(), ["gameStart01", "arms01", "HellMode01"]);
         Named("The game", Gun, ["1001", "1004", "1008", "1014", "1025", "1039"]);
+    }
+
+    /// <summary>The camera moves between a map's stations, and a map may show rain; the bounty game's map needs neither.</summary>
+    private void CheckStations(IEnumerable<string> maps)
+    {
+        foreach (string path in maps.Select(map => PoolManager.FolderOf(PoolType.Map) + map).Where(_catalog.Paths<Template>().Contains))
+        {
+            var map = _catalog.Require<Template>(path).CopyLoose();
+            if (map.Find("TranPoint") is not { Children.Count: > 0 } || map.Find("FX_Rain") is null)
+                Faults.Add($"The map {path} lacks stations under \"TranPoint\" or its \"FX_Rain\".");
+        }
     }
 
     private static void GivePigRoom(Node copy) =>

@@ -47,10 +47,13 @@ public sealed class ContentTests
     [Fact]
     public void TheCheckFindsBadRowsTextsSoundsAndCode()
     {
-        var bad = new ResourceCatalog(GameContent.Catalog).Add("Sound/Loud", () => new SoundClip("Loud", [0, -1, 0]));
+        var bad = new ResourceCatalog(GameContent.Catalog)
+            .Add("Sound/Loud", () => new SoundClip("Loud", [0, -1, 0]))
+            .AddTemplate("Entities/Prefabs/Map/map_5", () => new Node("map_5"));
         Append("ShopTemplate", "9|no_icon|@9990|2|1|3|0|");
         Append("TaskTemplate", "1019|Task_Gold|gold|@3053|1|0|0");
         Append("ExpTemplate", "1004|4|600|500||");
+        Append("MapTemplate", "9999|999|5|level_1001|5|false|0|0|false");
         Append("StringTemplate", "@9991|Full", "@9992|Level {0}");
         Append("StringTemplate_Chinese", "@9991| ", "@9992|第{0}关");
         Append("StringTemplate_ChineseTraditional", "@9991|滿", "@9992|第{1}關");
@@ -61,7 +64,8 @@ public sealed class ContentTests
         check.CheckCode([typeof(BadCode)]);
         AssertFaults(
             check, "ShopTemplate \"9\".*no_icon", "TaskTemplate \"1019\".*Task_Gold", "ShopTemplate \"9\".*ModelNameList",
-            "rule TaskTemplate", "rule ExpTemplate", "@9991 is empty in chinese",
+            "rule TaskTemplate", "rule ExpTemplate", "MapTemplate \"9999\".*MapGroup", "map_5 lacks stations",
+            "@9991 is empty in chinese",
             "@9992.*placeholders", "Sound/Loud clips", "@9993", "UI/Prefabs/NoPanel", "no_sound", "no_echo", "no_spark",
             "task_boss.*Icon atlas", "9994.*SkinTemplate");
 

@@ -55,6 +55,51 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void TheRigVisitsTheStationsInTurnBackToTheFirstAndEachClearIsReported()
+    {
+        Adjust(launch => launch with
+        {
+            Resources = new ResourceCatalog(launch.Resources).Add(GameSetting.ResourceName, () => Tuning.Build() with { MapCount = 1 }),
+        });
+        Play.Bot.WaitUntilReady();
+        var stations = Run.Tree.Require("map_0").Require("TranPoint").Children.Select(station => station.Position).ToList();
+        Assert.Equal(GameScene.GroupSize, stations.Count);
+        Assert.Equal("1", Play.Stored("GA-OverAllMap"));
+
+        foreach (var next in stations.Skip(1).Append(stations[0]))
+        {
+            Play.Bot.Play(1);
+            Play.Bot.WaitUntilReady();
+            Near.Equal(next, Scene.Tran_Art.Position);
+        }
+
+        var reports = Play.EventsNamed("levelend").Select(report => report.Parameters).ToList();
+        Assert.Equal(Enumerable.Range(1, 5).Select(count => $"1008={count}"), reports.Select(report => report["armsUse"]));
+        Assert.All(reports, report => Assert.Equal(("BasicMode", true), (report["model"], report["leveTime"] is int and >= 0)));
+    }
+
+    [Fact]
+    public void AMapRainsOneTimeInFiveToTheSoundOfRainAndTakesItsOwnColours()
+    {
+        Play.Bot.WaitUntilReady();
+        var (tuning, light) = (GameSetting.Instance, Run.Tree.Require("Directional Light").Require<Light>());
+        int showers = 0;
+        for (int draw = 0; draw < 200; draw++)
+        {
+            Scene.ChangeMapByModel(draw % 2 == 0 ? GameScene.GameMode.BasicMode : GameScene.GameMode.HellMode);
+            int map = Scene.MapIndex;
+            bool rains = Assert.Single(Play.FindAll($"map_{map}")).Require("FX_Rain").Active;
+            showers += rains ? 1 : 0;
+            Assert.Equal(rains, SampleSound2D.GetBackground() is not null);
+            Assert.Equal(
+                (tuning.FogColor[map], tuning.BackGroudColor[map], tuning.LightColor[map]),
+                (Run.Stage.FogColor, Run.Stage.MainCamera!.BackgroundColor, light.Color));
+        }
+
+        Assert.InRange(showers, 25, 55);
+    }
+
+    [Fact]
     public void AfterTheAscendingGroupsEachSlotDrawsItsOwnLevelsWithoutRepeats()
     {
         Play.Set("GA-OverLevelGroup", 1000);
