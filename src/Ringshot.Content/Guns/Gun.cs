@@ -16,7 +16,10 @@ internal enum Movement
 /// </summary>
 /// <param name="Name">The WeaponModel of its row. Its BulletModel is this and "Bullet", its SkinIcon "gun_" and this.</param>
 /// <param name="Glow">The colour of its flash, its charge and its bullet.</param>
-/// <param name="Muzzle">Where the shot leaves. Every gun is held so that this point has the same place on the screen.</param>
+/// <param name="Muzzle">
+/// Where the shot leaves. Every gun is held so that this point has the same place on the screen, but for one so tall that it
+/// would rise into the lowest lane, which is held lower.
+/// </param>
 internal sealed record Gun(string Name, Color Glow, Vector3 Muzzle)
 {
     public required Func<MeshBuilder> Body { get; init; }

@@ -8,8 +8,12 @@ public partial class Harbour
     /// <summary>The quay runs out to sea, with boxes stacked along it under a crane.</summary>
     private void AddQuayView()
     {
-        BeginView(Quay);
-        _land.Put(_crate, -4.6f, 7.9f, 20, 0.7f);
+        BeginView(Quay, 3.2f, 15);
+        _land.Put(_fishBoxes[0], -2.9f, 7.6f, 12, 1.1f);
+        _land.Put(new MeshBuilder().Add(_fishBoxes[1]).At(0, 0.34f, 0), -2.9f, 7.6f, 4, 1.05f);
+        AddPerchedGull(-3.7f, 7.1f, 30);
+        _land.Put(_nets[0], 3.2f, 7.4f, 20);
+        _land.Put(Harbourside.SlackRope(new Vector3(-1.6f, 0, 3.2f), 1), 2.8f, 8.1f);
         _land.Lay(Landforms.Track(Kerb.Lighter(0.2f), 0.18f, 20, 70, _ => -1.6f, layer: 2));
         _land.Lay(Landforms.Track(Kerb.Lighter(0.2f), 0.18f, 20, 70, _ => 1.6f, layer: 2));
 
@@ -40,7 +44,12 @@ public partial class Harbour
     /// <summary>A stone mole leads out to the lighthouse, with the open sea beside it.</summary>
     private void AddMoleView()
     {
-        BeginView(Mole);
+        BeginView(Mole, -3, 17);
+        _land.Put(_pot, -2.9f, 7.4f, 70, 1.1f);
+        _land.Put(new MeshBuilder().Add(_pot).At(0, 0.42f, 0), -2.9f, 7.4f, 80, 1);
+        _land.Put(_pot, -3.8f, 8.5f, 100, 1.1f);
+        _land.Put(Harbourside.Anchor(), 3, 7.6f, -35, 1.2f);
+        _land.Put(_coil, 3.9f, 8.6f, 0, 0.9f);
         _land.Put(_crate, 5.7f, 9.2f, -15, 0.6f);
 
         _land.Put(Harbourside.Lighthouse(), 8.5f, 78, -30, 1.15f);
@@ -68,8 +77,12 @@ public partial class Harbour
     /// <summary>Fish stalls under striped awnings, with the tall houses of the town behind.</summary>
     private void AddMarketView()
     {
-        BeginView(Market);
-        _land.Put(Farmyard.FruitCrate(Color.Hex(0x9FB4C8)), -4.7f, 7.6f, 10, 0.8f);
+        BeginView(Market, 4, 20);
+        _land.Put(Farmyard.FruitCrate(Color.Hex(0x9FB4C8)), -3.1f, 7.5f, 10, 0.85f);
+        _land.Put(_fishBoxes[0], -3.8f, 8.6f, -20, 1.1f);
+        _land.Put(_gull, -2.2f, 8.3f, 140);
+        _land.Put(_fishBoxes[1], 3, 7.5f, 25, 1.1f);
+        _land.Put(_coil, 3.9f, 8.4f, 0, 0.9f);
 
         Color[] awnings = [Tomato, Teal, Ochre, Navy, Rose];
         for (int i = 0; i < awnings.Length; i++)
@@ -98,8 +111,12 @@ public partial class Harbour
     /// <summary>Boats lie at the pontoons of a basin, under the houses of its far side.</summary>
     private void AddMooringsView()
     {
-        BeginView(Moorings);
-        _land.Put(_barrel, 4.9f, 8.3f, 0, 0.75f);
+        BeginView(Moorings, -2.5f, 14);
+        AddPerchedGull(-3.2f, 7.1f, -40);
+        _land.Put(Harbourside.SlackRope(new Vector3(1.4f, 0, 2.6f), 4), -3.2f, 7.1f);
+        _land.Put(_coil, -3.9f, 8.7f, 0, 0.9f);
+        _land.Put(_nets[1], 3.2f, 7.6f, -30, 1.1f);
+        _land.Put(_fishBoxes[0], 4.1f, 8.7f, -15);
 
         foreach (float x in new[] { -10f, 0, 10 })
             _land.Put(Farmyard.Jetty(), x, 31.5f);

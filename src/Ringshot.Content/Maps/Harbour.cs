@@ -33,6 +33,7 @@ public sealed partial class Harbour
     private static readonly Color Navy = Color.Hex(0x34427A);
     private static readonly Color Tomato = Color.Hex(0xE65A48);
     private static readonly Color Dusk = Color.Hex(0xFFB38A);
+    private static readonly Color Evening = Color.Hex(0xE8BCC0);
 
     private static readonly Station Quay = Facing(0), Mole = Facing(90), Market = Facing(180), Moorings = Facing(270);
 
@@ -50,6 +51,12 @@ public sealed partial class Harbour
     private readonly MeshBuilder _barrel = Farmyard.Barrel();
     private readonly MeshBuilder _bollard = Harbourside.Bollard();
     private readonly MeshBuilder _coil = Harbourside.RopeCoil();
+    private readonly MeshBuilder _gull = Harbourside.Gull();
+    private readonly MeshBuilder _pot = Harbourside.LobsterPot();
+    private readonly MeshBuilder[] _nets = [Harbourside.NetHeap(Color.Hex(0x4F8F84), 3), Harbourside.NetHeap(Color.Hex(0xC8744E), 8)];
+    private readonly MeshBuilder[] _fishBoxes = [Harbourside.FishBox(Cream.Darker(0.12f), 2), Harbourside.FishBox(Teal.Lighter(0.2f), 5)];
+    private readonly MeshBuilder[] _setts = [.. Enumerable.Range(1, 3).Select(seed => Harbourside.Setts(Paving, seed))];
+    private readonly MeshBuilder[] _weeds = [Plants.Tuft(Color.Hex(0x8E9A6A)), Plants.Tuft(Color.Hex(0x9A8F6E))];
     private readonly MeshBuilder[] _rocks = [Landforms.Rock(Kerb, 3), Landforms.Rock(Kerb.Darker(0.15f), 6)];
     private readonly MeshBuilder[] _clouds =
         [.. Enumerable.Range(1, 3).Select(seed => Skies.Cloud(Color.Hex(0xC98FA8), Color.Hex(0xFFD9B8), seed))];
@@ -103,6 +110,10 @@ public sealed partial class Harbour
         foreach (var pier in Piers)
             pier.Lay(_land.Ground);
 
+        // Rings of darker setts round the middle of the square: each view sees them cross its field of fire as arcs.
+        foreach (var (radius, width) in new[] { (23f, 1.1f), (24.2f, 0.22f), (40f, 1.4f), (41.5f, 0.3f) })
+            _land.Ground.Pipe(Paving.Darker(0.08f), radius + width / 2, radius - width / 2, 0.1f, sides: 120).At(Hub with { Y = FloorLevel });
+
         // A strip is bent round the square, so that its cells grow with distance, and the sea fades into the haze.
         _land.Ground
             .Ground(new Vector2(-56, 0), new Vector2(56, 26), 1, (_, _) => 0, (_, _) => Sea)
@@ -130,14 +141,31 @@ public sealed partial class Harbour
         }
     }
 
-    /// <summary>Turns to a station, and marks its paving with nothing that reaches the lowest lane.</summary>
-    private void BeginView(Station station)
+    /// <summary>
+    /// Turns to a station, and dresses its paving with nothing that reaches the lowest lane: worn setts, weeds in the joints,
+    /// a drain and a puddle that holds the sky. Those near the gun lie to either side of it.
+    /// </summary>
+    private void BeginView(Station station, float puddleX, float puddleZ)
     {
         _land.Station = station;
         _land.Lay(Landforms.Patch(Flagstone, 12, 6, 2, layer: 1), -4, 15);
         _land.Lay(Landforms.Patch(Flagstone.Lighter(0.08f), 9, 5, 5, layer: 1), 6, 24);
-        _land.Put(_bollard, -4.8f, 7.2f);
-        _land.Put(_coil, 4.7f, 7.4f, 0, 0.9f);
+        _land.Lay(Harbourside.Puddle(Paving, Evening, 3.4f, 1.5f, (int)station.Yaw), puddleX, puddleZ);
+        _land.Put(Harbourside.DrainCover(Paving), -puddleX * 0.6f, 11.5f, _land.Random.Range(-10f, 10f));
+        _land.Scatter(_setts, 16, 0, 19, 20, 22);
+        _land.Scatter(_weeds, 22, 0, 20, 22, 24, 0.7f);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            _land.Scatter(_setts, 3, side * 3.3f, 6.4f, 2.2f, 1.5f);
+            _land.Scatter(_weeds, 4, side * 3.6f, 6.6f, 2.6f, 2, 0.8f);
+        }
+    }
+
+    /// <summary>A mooring post with a gull on its cap.</summary>
+    private void AddPerchedGull(float x, float z, float turn)
+    {
+        _land.Put(_bollard, x, z, turn);
+        _land.Put(new MeshBuilder().Add(_gull).At(0, 0.84f, 0), x, z, turn);
     }
 
     /// <summary>A lamp that is lit for the evening.</summary>

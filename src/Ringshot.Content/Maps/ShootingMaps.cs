@@ -14,7 +14,7 @@ internal static class ShootingMaps
     public static void Register(ResourceCatalog catalog) => catalog
         .AddTemplate("Entities/Prefabs/Map/map_0", () => Map(MeadowScenery(), Meadow.Stations, Meadow.Daylight, Meadow.FloorLevel))
         .AddTemplate("Entities/Prefabs/Map/map_1", () => Map(CanyonScenery(), Canyon.Stations, Canyon.Daylight, Canyon.FloorLevel))
-        .AddTemplate("Entities/Prefabs/Map/map_2", () => Snowfall.InPlaceOfRain(
+        .AddTemplate("Entities/Prefabs/Map/map_2", () => Sleet.InPlaceOfRain(
             Map(SnowVillage.Build(), SnowVillage.Stations, SnowVillage.Daylight, SnowVillage.FloorLevel)))
         .AddTemplate("Entities/Prefabs/Map/map_3", () => Map(Harbour.Build(), Harbour.Stations, Harbour.Daylight, Harbour.FloorLevel))
         .AddTemplate(

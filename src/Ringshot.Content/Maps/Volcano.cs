@@ -20,6 +20,9 @@ public sealed partial class Volcano
     private static readonly Color Rust = Color.Hex(0xA8685E);
     private static readonly Color Smoke = Color.Hex(0x9A6478);
 
+    /// <summary>From the end of the foreground to where low targets at the back of the lanes meet the ground behind them.</summary>
+    private const float FieldNear = 8, FieldFar = 44;
+
     private static readonly Station
         Summit = Facing(0), Falls = Facing(50), Boneyard = Facing(-100), Bridge = Facing(-50);
 
@@ -106,19 +109,26 @@ public sealed partial class Volcano
         _land.Put(Embers(), 0, 20);
     }
 
-    /// <summary>Lava between banks of crust, hottest in the middle.</summary>
+    /// <summary>
+    /// Lava between banks of crust, hottest in the middle. Its molten core is the colour of gold, so it is crusted over where
+    /// targets are seen against it, from the end of the foreground to beyond the lanes.
+    /// </summary>
     private void AddStream(float width, float to, Func<float, float> course)
     {
         _land.Lay(Landforms.Track(Crust, width * 1.5f, -2, to, course));
         _land.Shine(Landforms.Track(Volcanics.Lava, width, -2, to, course, layer: 2));
-        _land.Shine(Landforms.Track(Volcanics.Molten, width * 0.3f, -2, to, course, layer: 4));
+        _land.Shine(Landforms.Track(Volcanics.Molten, width * 0.3f, -2, FieldNear, course, layer: 4));
+        if (to > FieldFar)
+            _land.Shine(Landforms.Track(Volcanics.Molten, width * 0.3f, FieldFar, to, course, layer: 4));
     }
 
+    /// <summary>A pool of lava, with a molten heart unless targets are seen against it.</summary>
     private void AddPool(float x, float z, float width, float depth)
     {
         _land.Lay(Landforms.Patch(Crust, width + 1.5f, depth + 2, 2), x, z);
         _land.Shine(Landforms.Patch(Volcanics.Lava, width, depth, 2, layer: 3), x, z);
-        _land.Shine(Landforms.Patch(Volcanics.Molten, width * 0.55f, depth * 0.6f, 2, layer: 5), x, z);
+        if (z - depth / 2 > FieldFar)
+            _land.Shine(Landforms.Patch(Volcanics.Molten, width * 0.55f, depth * 0.6f, 2, layer: 5), x, z);
     }
 
     private void AddFireMountain(float x, float z, float size)

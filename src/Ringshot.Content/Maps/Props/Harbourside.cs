@@ -16,6 +16,11 @@ public static class Harbourside
     private static readonly Color Timber = Color.Hex(0xA9744E);
     private static readonly Color Whitewash = Color.Hex(0xFFF3E4);
     private static readonly Color Signal = Color.Hex(0xE0474C);
+    private static readonly Color Cork = Color.Hex(0xE59A4F);
+    private static readonly Color Ice = Color.Hex(0xE9F3FA);
+    private static readonly Color Cane = Color.Hex(0xC79A62);
+    private static readonly Color Beak = Color.Hex(0xF0B340);
+    private static readonly Color Feather = Color.Hex(0x9EA3B8);
 
     /// <summary>A portal crane some 16 high, whose jib reaches out over -x.</summary>
     public static MeshBuilder Crane(Color paint) => new MeshBuilder()
@@ -188,6 +193,107 @@ public static class Harbourside
 
     /// <summary>The glowing globe of a <see cref="Lamppost"/>.</summary>
     public static MeshBuilder LampGlobe() => new MeshBuilder().Sphere(Lamplight, 0.3f, sides: 8).At(0, 3.92f, 0);
+
+    /// <summary>A heap of fishing net about 1.6 across and 0.6 high, with cork floats along its edge.</summary>
+    public static MeshBuilder NetHeap(Color net, int seed)
+    {
+        var heap = new MeshBuilder()
+            .Blob(net, 0.8f, seed, lumps: 0.22f).Scale(1, 0.42f, 0.75f).At(0, 0.12f, 0)
+            .Blob(net.Darker(0.12f), 0.42f, seed + 1, lumps: 0.25f).Scale(1, 0.55f, 1).At(0.55f, 0.3f, 0.1f)
+            .All().Paint(net.Darker(0.2f), (center, _) => MathF.Sin(center.X * 21) * MathF.Sin(center.Z * 21) > 0.3f).Vary(0.06f, seed);
+        var random = new RandomSource(seed);
+        for (int i = 0; i < 6; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * 1.1f + random.Range(-0.2f, 0.2f));
+            heap.Capsule(i % 2 == 0 ? Cork : Whitewash, 0.09f, 0.24f, sides: 5).Along(Axis.X).Turn(0, random.Range(0f, 180f), 0)
+                .At(cos * 0.72f, 0.2f + random.Range(0, 0.12f), sin * 0.52f);
+        }
+
+        return heap;
+    }
+
+    /// <summary>A shallow box of fish on ice, about 1 wide and 0.4 high.</summary>
+    public static MeshBuilder FishBox(Color box, int seed)
+    {
+        var crate = new MeshBuilder()
+            .Box(box, 1, 0.34f, 0.62f, 0.03f).On(0, 0, 0).Vary(0.04f, seed)
+            .Box(box.Darker(0.2f), 0.08f, 0.1f, 0.3f).At(0.5f, 0.22f, 0).Mirror(Axis.X)
+            .Box(Ice, 0.9f, 0.06f, 0.52f).At(0, 0.33f, 0);
+        var random = new RandomSource(seed);
+        for (int i = 0; i < 4; i++)
+        {
+            var scales = Color.Lerp(Color.Hex(0x9FB4C8), Color.Hex(0xD99A86), random.Range(0f, 1f));
+            crate.Capsule(scales, 0.07f, 0.42f, sides: 5).Along(Axis.X).Scale(1, 0.7f, 1).Turn(0, random.Range(-20f, 20f), 0)
+                .At(random.Range(-0.2f, 0.2f), 0.39f, -0.18f + i * 0.12f);
+        }
+
+        return crate;
+    }
+
+    /// <summary>A lobster pot: a wooden base under hoops of cane, about 0.8 long and 0.5 high.</summary>
+    public static MeshBuilder LobsterPot() => new MeshBuilder()
+        .Box(Timber.Darker(0.15f), 0.85f, 0.07f, 0.6f, 0.02f).On(0, 0, 0)
+        .Torus(Cane, 0.28f, 0.025f, sweep: 180, segments: 8, sides: 3).Turn(-90, 90, 0).At(-0.3f, 0.07f, 0).Repeat(3, 0.3f, 0, 0)
+        .Rod(Cane, new(-0.36f, 0.35f, 0), new(0.36f, 0.35f, 0), 0.025f, sides: 3)
+        .Rod(Cane, new(-0.36f, 0.25f, -0.19f), new(0.36f, 0.25f, -0.19f), 0.02f, sides: 3).Mirror(Axis.Z)
+        .Pipe(Rope, 0.11f, 0.07f, 0.05f, sides: 6).Along(Axis.X).At(0.42f, 0.2f, 0);
+
+    /// <summary>A ship's anchor lying on its side, about 1.5 long and a hand high.</summary>
+    public static MeshBuilder Anchor() => new MeshBuilder()
+        .Rod(Iron, new(0, 0.09f, -0.6f), new(0, 0.09f, 0.6f), 0.07f, sides: 6)
+        .Torus(Iron, 0.5f, 0.07f, sweep: 110, segments: 8, sides: 5).Turn(0, 180, 0).At(0, 0.09f, 0.05f)
+        .Cone(Iron, 0.13f, 0.2f, sides: 3).Turn(90, 0, 0).At(0.44f, 0.09f, -0.26f).Mirror(Axis.X)
+        .Rod(Iron.Darker(0.1f), new(-0.3f, 0.09f, 0.45f), new(0.3f, 0.09f, 0.45f), 0.05f, sides: 5)
+        .Torus(Iron.Lighter(0.1f), 0.13f, 0.035f, segments: 8, sides: 4).Turn(90, 90, 0).At(0, 0.16f, 0.72f)
+        .All().Vary(0.05f);
+
+    /// <summary>A gull standing on the origin, about 0.5 high, looking toward -x.</summary>
+    public static MeshBuilder Gull() => new MeshBuilder()
+        .Capsule(Whitewash, 0.13f, 0.46f, sides: 6).Along(Axis.X).Turn(0, 0, -12).At(0, 0.3f, 0)
+        .Sphere(Whitewash, 0.09f, sides: 6).At(-0.2f, 0.46f, 0)
+        .Cone(Beak, 0.03f, 0.1f, sides: 4).Along(Axis.X).Scale(-1, 1, 1).At(-0.28f, 0.45f, 0)
+        .Box(Feather, 0.34f, 0.06f, 0.05f, 0.02f).Turn(0, 0, -12).At(0.06f, 0.34f, -0.12f).Mirror(Axis.Z)
+        .Box(Feather.Darker(0.4f), 0.12f, 0.05f, 0.16f).Turn(0, 0, -18).At(0.27f, 0.27f, 0)
+        .Rod(Beak, new(0.02f, 0.18f, -0.04f), new(0.02f, 0, -0.04f), 0.012f, sides: 3).Mirror(Axis.Z);
+
+    /// <summary>A line of rope lying slack on the ground from the origin to a point, a little bent, a hand high at most.</summary>
+    public static MeshBuilder SlackRope(Vector3 to, int seed)
+    {
+        var random = new RandomSource(seed);
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to == Vector3.Zero ? Vector3.UnitZ : to));
+        Vector3[] path = [.. Enumerable.Range(0, 9).Select(i =>
+        {
+            float t = i / 8f;
+            return Vector3.Lerp(Vector3.Zero, to, t) + side * (MathF.Sin(t * MathF.PI * 1.5f + seed) * 0.35f + random.Range(-0.04f, 0.04f))
+                + Vector3.UnitY * 0.05f;
+        })];
+        return new MeshBuilder().Tube(Rope, path, 0.065f, sides: 5);
+    }
+
+    /// <summary>A few worn setts among the paving, in its own colours, barely raised from it.</summary>
+    public static MeshBuilder Setts(Color paving, int seed)
+    {
+        var setts = new MeshBuilder();
+        var random = new RandomSource(seed);
+        for (int i = 0; i < 5; i++)
+        {
+            var shade = random.Value() < 0.5f ? paving.Darker(random.Range(0.04f, 0.08f)) : paving.Lighter(random.Range(0.03f, 0.07f));
+            setts.Box(shade, 0.42f, 0.05f, 0.28f, 0.02f).On((i % 3) * 0.46f - 0.46f + (i / 3) * 0.23f, 0, (i / 3) * 0.32f);
+        }
+
+        return setts;
+    }
+
+    /// <summary>An iron drain cover set flush in the paving, about 0.7 square.</summary>
+    public static MeshBuilder DrainCover(Color paving) => new MeshBuilder()
+        .Box(paving.Darker(0.18f), 0.72f, 0.03f, 0.72f).On(0, 0, 0)
+        .Box(paving.Darker(0.32f), 0.56f, 0.04f, 0.07f).On(0, 0, -0.21f).Repeat(5, 0, 0, 0.105f);
+
+    /// <summary>A puddle on the paving that holds the evening sky, with a brighter streak where it catches the light.</summary>
+    public static MeshBuilder Puddle(Color paving, Color sky, float width, float depth, int seed) => new MeshBuilder()
+        .Add(Landforms.Patch(Color.Lerp(paving, sky, 0.4f), width, depth, seed, layer: 2))
+        .Add(Landforms.Patch(Color.Lerp(paving, sky.Lighter(0.3f), 0.7f), width * 0.55f, depth * 0.3f, seed + 3, layer: 3))
+        .At(width * 0.08f, 0, -depth * 0.1f);
 
     private static MeshBuilder Window() => new MeshBuilder()
         .Box(Whitewash, 0.95f, 1.3f, 0.14f)

@@ -161,6 +161,22 @@ public sealed class GunTests : ShootingTest
         }
     }
 
+    /// <summary>Level objects reach down to a quarter of the screen's height below its middle; the gun keeps under them.</summary>
+    [Theory]
+    [MemberData(nameof(AllGuns))]
+    public void AGunAtRestStaysInViewBelowTheLowestLevelObjects(string gun)
+    {
+        Take(gun);
+        Rest();
+        var camera = Run.Stage.MainCamera!;
+        var heights = camera.Node.Parent!.Require("Weapon").GetAllBelow<MeshView>()
+            .Where(view => view.Node.IsActiveInTree)
+            .SelectMany(view => view.Mesh!.Vertices.ToArray().Select(vertex => camera.WorldToScreen(view.Node.ToWorldPoint(vertex.Position)).Y))
+            .ToArray();
+
+        Assert.InRange(heights.Max(), Run.ScreenSize.Y / 6, Run.ScreenSize.Y / 4);
+    }
+
     [Fact]
     public void ABlastOnATargetsCentreSparesABombFourUnitsAway()
     {
