@@ -15,11 +15,11 @@ public static partial class Climb
     [
         Funicular, Lighthouse, BrickCornice, Crevasse, YetiSummit,
         Scree, Icefall, Sleight, TimberLine, GoldBeacon,
-        Rockfall, Moraine, GoldSeam, LockedEights, CyclopsPass,
+        Screes, Moraine, GoldSeam, LockedEights, CyclopsPass,
         Skewers, Hailstorm, Lookouts, Windmill, GoldSummit,
         Switchbacks, Chairlift, Bivouac, Overhang, PirateCove,
         Cairns, Seracs, Tightrope, Echoes, GoldGondolas,
-        Spindrift, Gondolas, Crampons, Whiteout, AlienStorm,
+        Spindrift, CableCars, Crampons, Whiteout, AlienStorm,
     ];
 
     /// <summary>The targets among the pieces made gold.</summary>
@@ -108,7 +108,7 @@ public static partial class Climb
         new(Bullets(6, knob), Beacons.Lighthouse(At(-0.4f, 5.6f, 22), 6, 5.6f, 2, knob, gold: true, clockwise: false, turn: 8), Banner.Gold);
 
     /// <summary>A target with a bomb close behind it round a wide loop, and three that peer over boulders below.</summary>
-    private static Level Rockfall(Knob knob) =>
+    private static Level Screes(Knob knob) =>
         new(Bullets(4, knob), [.. Escort(Corners(At(-0.4f, 8, 24), 13, 6), 1, knob.Up(0.1f)), .. Dig(At(-0.4f, 0.6f, 16), 3, 1, BlockKind.Stone, peek: 1.5f)]);
 
     /// <summary>A row that slides to and fro low down, and a wheel of targets and bombs.</summary>
@@ -295,7 +295,7 @@ public static partial class Climb
         new(Bullets(5, knob) + 1, [LockRelay(At(-0.4f, 3.6f, 20), 2, 10, 6, knob), .. Drifters(Corners(At(-0.4f, 11, 28), 14, 3), 2, knob)]);
 
     /// <summary>A cable that runs down to the right, two still targets low on the left, and one that peeks from a post.</summary>
-    private static Level Gondolas(Knob knob) =>
+    private static Level CableCars(Knob knob) =>
         new(
             Bullets(6, knob),
             [
