@@ -13,7 +13,7 @@ public static partial class Climb
     /// <summary>Levels 126 to 160.</summary>
     private static readonly Func<Knob, Level>[] s_heights =
     [
-        StairsAndSwing, BrickWallShells, SweptTurnstile, PortholeSkewer, PirateRigging,
+        StairsAndSwing, BrickWallShells, SweptTurnstile, PortholeSkewer, ScarecrowSwings,
         ArmouredSkewer, MinedEight, GoldChimes, FenceAndZigzag, GoldCurtainWheel,
         ClockAndPost, EscortedLifts, TurnstileConvoy, StairsAndBall, AlienDrift,
         CrossingVault, HangingLanterns, ShellWheel, PlankHoppers, GoldLanterns,
@@ -64,12 +64,12 @@ public static partial class Climb
             Bullets(7, knob),
             [.. Portholes(At(0, 7.8f, 20), 3, 4.4f, knob), .. Pierce(At(-2.6f, 0.2f, 12), 3, 5, lean: 0.5f), Target(At(4.6f, 1.4f, 18))]);
 
-    /// <summary>The pirate's locks wheel round him on the mast, and two targets swing below like rigging.</summary>
-    private static Level PirateRigging(Knob knob) =>
+    /// <summary>The scarecrow's locks wheel round him, and two targets swing below him.</summary>
+    private static Level ScarecrowSwings(Knob knob) =>
         new(
             Bullets(6, knob),
             [
-                .. GuardedBoss(4, At(-0.4f, 8.8f, 24), 3, knob.Up(0.1f)),
+                .. GuardedBoss(6, At(-0.4f, 8.8f, 24), 3, knob.Up(0.1f)),
                 Pendulum(At(-3.4f, 7.6f, 18), 5, 28, knob), Pendulum(At(2.6f, 7.6f, 18), 5, 28, knob),
                 SecondChance(At(6.4f, 12.6f, 28)),
             ],
