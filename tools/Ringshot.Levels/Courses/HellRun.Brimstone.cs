@@ -14,9 +14,9 @@ public static partial class HellRun
         return new(
             8,
             [
-                .. Ring(eye, 3, 3.2f).Select(place => Target(place).Spins(eye, seconds: 4.5f)),
-                .. Ring(eye, 5, 6.6f, first: 36).Select(place => Target(place).Spins(eye, seconds: 7.1f, clockwise: false)),
-                Bomb(At(-4.4f, 8.6f, 15)).Slides(8.8f, 0, speed: 1.9f, wait: 0.9f),
+                .. Ring(eye, 3, 3.2f).Select(place => Target(place).Spins(eye, seconds: 4.8f)),
+                .. Ring(eye, 5, 6.6f, first: 36).Select(place => Target(place).Spins(eye, seconds: 7.6f, clockwise: false)),
+                Bomb(At(-4.4f, 8.6f, 15)).Slides(8.8f, 0, speed: 1.8f, wait: 1),
             ]);
     }
 
