@@ -9,30 +9,30 @@ public static partial class HellRun
 {
     /// <summary>Two targets cross the field corner to corner at different depths, over a third that runs along the bottom.</summary>
     private static Level Crossfire() => new(
-        5,
+        4,
         [
-            Target(At(-5, 0.4f, 18)).Patrols(speed: 5, wait: 0.3f, At(5, 9.6f, 18)),
-            Target(At(6, 0.8f, 24)).Patrols(speed: 6, wait: 0.3f, At(-6, 11, 24)),
-            Target(At(-4, -0.6f, 14)).Slides(8, 0, speed: 4.5f, wait: 0.2f),
+            Target(At(-5, 0.4f, 18)).Patrols(speed: 7.1f, wait: 0.2f, At(5, 9.6f, 18)),
+            Target(At(6, 0.8f, 24)).Patrols(speed: 8.6f, wait: 0.2f, At(-6, 11, 24)),
+            Target(At(-4, -0.6f, 14)).Slides(8, 0, speed: 6.4f, wait: 0.2f),
         ]);
 
     /// <summary>Three targets drift at random about a field, never long where they were.</summary>
     private static Level Drifters()
     {
         Vector3[] field = [.. Row(At(0, 8.6f, 22), 3, 5.4f), .. Row(At(0, 1.6f, 22), 3, 5.4f)];
-        return new(5, [Drifter(0), Drifter(4), Drifter(2)]);
+        return new(3, [Drifter(0), Drifter(4), Drifter(2)]);
 
-        ObjectRecord Drifter(int start) => Target(field[start]).Roams(speed: 3.6f, wait: 0.5f, field.After(start));
+        ObjectRecord Drifter(int start) => Target(field[start]).Roams(speed: 4.5f, wait: 0.4f, field.After(start));
     }
 
     /// <summary>Two pendulums swing out of time with each other, over a bomb, and a third runs along the bottom.</summary>
     private static Level Pendulums() => new(
-        4,
+        3,
         [
-            Target(At(-6.4f, 5.8f, 22)).SwingsFrom(At(-3.2f, 12.6f, 22), speed: 5.5f),
-            Target(At(0, 5.8f, 22)).SwingsFrom(At(3.2f, 12.6f, 22), speed: 5.5f),
+            Target(At(-6.4f, 5.8f, 22)).SwingsFrom(At(-3.2f, 12.6f, 22), speed: 6.9f),
+            Target(At(0, 5.8f, 22)).SwingsFrom(At(3.2f, 12.6f, 22), speed: 6.9f),
             Bomb(At(0, 0.6f, 22)),
-            Target(At(-4.4f, -0.6f, 14)).Slides(8.8f, 0, speed: 4, wait: 0.3f),
+            Target(At(-4.4f, -0.6f, 14)).Slides(8.8f, 0, speed: 5, wait: 0.2f),
         ]);
 
     /// <summary>An armoured guard walks to and fro before a row of four. Shoot where it has just left.</summary>
@@ -41,11 +41,11 @@ public static partial class HellRun
         var row = Row(At(0, 5.4f, 25), 4, 4.4f);
         var walk = At(0, 5.4f, 25).InLine(15);
         return new(
-            6,
+            5,
             [
                 .. row.Select(Target),
-                Target(walk.Moved(-4.6f, 0)).Armoured().Optional().Slides(9.2f, 0, speed: 3.4f, wait: 0.3f),
-                Target(At(3.6f, -0.8f, 15)).Slides(-7.2f, 0, speed: 4, wait: 0.4f),
+                Target(walk.Moved(-4.6f, 0)).Armoured().Optional().Slides(9.2f, 0, speed: 6, wait: 0.2f),
+                Target(At(3.6f, -0.8f, 15)).Slides(-7.2f, 0, speed: 7.2f, wait: 0.2f),
             ]);
     }
 
@@ -54,7 +54,7 @@ public static partial class HellRun
     {
         var middle = At(0, 5, 18);
         return new(
-            7,
+            6,
             [
                 Boss(4, middle).Shielded(
                     Lock(middle.Moved(-4.4f, 3.4f)).Slides(8.8f, 0, speed: 4.5f, wait: 0.2f),
@@ -67,10 +67,10 @@ public static partial class HellRun
 
     /// <summary>Two lines of three slide as one, each seen nearly end on: a shot down a line takes all of it.</summary>
     private static Level Skewers() => new(
-        5,
+        3,
         [
-            .. Skewer(Target, At(-2.4f, 5.6f, 12), [13.2f, 14.4f], rise: 0.8f, right: 4.8f, up: 0, speed: 2.6f),
-            .. Skewer(Target, At(2.4f, 0.4f, 12), [13.2f, 14.4f], rise: 0.8f, right: -4.8f, up: 0, speed: 2.6f),
+            .. Skewer(Target, At(-2.4f, 5.6f, 12), [13.2f, 14.4f], rise: 0.8f, right: 4.8f, up: 0, speed: 3.8f),
+            .. Skewer(Target, At(2.4f, 0.4f, 12), [13.2f, 14.4f], rise: 0.8f, right: -4.8f, up: 0, speed: 3.8f),
         ]);
 
     /// <summary>
@@ -81,12 +81,12 @@ public static partial class HellRun
     {
         Vector3[] drift = [At(-6.8f, 1.8f, 21), At(-2, 2.4f, 21), At(2, 1.2f, 21), At(6.8f, 1.8f, 21)];
         return new(
-            7,
+            3,
             [
                 .. Row(At(0, 1.8f, 13), 2, 3.6f).Select(Brick),
-                Target(drift[0]).Roams(speed: 3.4f, wait: 0.7f, drift.After(0)),
-                Target(drift[3]).Roams(speed: 3.4f, wait: 0.9f, drift.After(3)),
-                Target(At(-6, 11.4f, 24)).Slides(12, 0, speed: 5, wait: 0.3f),
+                Target(drift[0]).Roams(speed: 4.2f, wait: 0.6f, drift.After(0)),
+                Target(drift[3]).Roams(speed: 4.2f, wait: 0.7f, drift.After(3)),
+                Target(At(-6, 11.4f, 24)).Slides(12, 0, speed: 6.2f, wait: 0.2f),
             ]);
     }
 
@@ -99,11 +99,11 @@ public static partial class HellRun
         var left = Ring(At(-4.4f, 5.2f, 22), 4, 2.9f, first: 45);
         var right = Ring(At(4.4f, 5.2f, 22), 4, 2.9f, first: 45);
         return new(
-            4,
+            2,
             [
-                Target(left[0]).JumpsAmongDecoys(wait: 1.7f, tell: 0.35f, shown: 1.1f, left.After(0)),
-                Target(right[2]).JumpsAmongDecoys(wait: 1.9f, tell: 0.35f, shown: 1.1f, right.After(2)),
-                Bomb(At(0, 0.4f, 16)).Slides(0, 8, speed: 2.4f, wait: 0.6f),
+                Target(left[0]).JumpsAmongDecoys(wait: 0.9f, tell: 0.3f, shown: 0.5f, left.After(0)),
+                Target(right[2]).JumpsAmongDecoys(wait: 1.1f, tell: 0.3f, shown: 0.5f, right.After(2)),
+                Bomb(At(0, 0.4f, 16)).Slides(0, 8, speed: 4.3f, wait: 0.3f),
             ]);
     }
 
@@ -112,7 +112,7 @@ public static partial class HellRun
     {
         var hub = At(0, 5.4f, 24);
         return new(
-            11,
+            10,
             [
                 Gold(hub),
                 .. Ring(hub, 3, 3.4f).Select(gold => Gold(gold).Spins(hub, seconds: 6)),
@@ -127,11 +127,11 @@ public static partial class HellRun
         var middle = At(1, 6.4f, 18);
         Vector3[] floor = Row(At(0, -0.6f, 17), 3, 5.2f);
         return new(
-            7,
+            6,
             [
-                Target(middle).Shielded(Ring(middle, 3, 3.3f).Select(place => Lock(place).Spins(middle, seconds: 4.5f))),
-                Target(floor[0]).Roams(speed: 4, wait: 0.4f, floor.After(0)),
-                Target(floor[2]).Roams(speed: 4, wait: 0.6f, floor.After(2)),
+                Target(middle).Shielded(Ring(middle, 3, 3.3f).Select(place => Lock(place).Spins(middle, seconds: 7.7f))),
+                Target(floor[0]).Roams(speed: 2.3f, wait: 0.8f, floor.After(0)),
+                Target(floor[2]).Roams(speed: 2.3f, wait: 1, floor.After(2)),
             ]);
     }
 
@@ -140,11 +140,11 @@ public static partial class HellRun
     {
         var row = Row(At(0, 3.6f, 24), 3, 5);
         return new(
-            5,
+            4,
             [
                 .. row.Select(Target),
-                Bomb(At(-4.6f, 4.6f, 15)).SwingsFrom(At(0, 12, 15), speed: 6),
-                Target(At(-5.4f, 11.6f, 26)).Slides(10.8f, 0, speed: 5.5f, wait: 0.2f),
+                Bomb(At(-4.6f, 4.6f, 15)).SwingsFrom(At(0, 12, 15), speed: 8.6f),
+                Target(At(-5.4f, 11.6f, 26)).Slides(10.8f, 0, speed: 7.9f, wait: 0.2f),
             ]);
     }
 
@@ -153,16 +153,16 @@ public static partial class HellRun
     {
         Vector3[] sky = Row(At(0, 11, 24), 3, 6);
         return new(
-            6,
+            5,
             [
-                .. Pit(At(-4.2f, 0.2f, 14), wait: 0.6f),
-                .. Pit(At(0, 0.2f, 14), wait: 1.1f),
-                .. Pit(At(4.2f, 0.2f, 14), wait: 0.8f),
-                Target(sky[1]).Roams(speed: 4.5f, wait: 0.3f, sky.After(1)),
+                .. Pit(At(-4.2f, 0.2f, 14), wait: 0.5f),
+                .. Pit(At(0, 0.2f, 14), wait: 0.8f),
+                .. Pit(At(4.2f, 0.2f, 14), wait: 0.5f),
+                Target(sky[1]).Roams(speed: 6.2f, wait: 0.2f, sky.After(1)),
             ]);
 
         static ObjectRecord[] Pit(Vector3 wall, float wait) =>
-            [Stone(wall), Target(wall.InLine(19)).Slides(0, 4.8f, speed: 4.6f, wait)];
+            [Stone(wall), Target(wall.InLine(19)).Slides(0, 4.8f, speed: 6.4f, wait)];
     }
 
     /// <summary>Two armoured guards go round a square before five targets, and only now and then leave one open.</summary>
@@ -171,14 +171,14 @@ public static partial class HellRun
         var middle = At(0, 5.2f, 25);
         var square = Corners(middle.InLine(16), 6.8f, 6.4f);
         return new(
-            6,
+            5,
             [
                 Target(middle), .. Corners(middle, 11, 9).Select(Target),
                 Guard(0), Guard(2),
             ]);
 
         ObjectRecord Guard(int start) =>
-            Target(square[start]).Armoured().Optional().Patrols(speed: 3.8f, wait: 0.3f, square.After(start));
+            Target(square[start]).Armoured().Optional().Patrols(speed: 4.8f, wait: 0.2f, square.After(start));
     }
 
     /// <summary>The boss sways from side to side behind two locks, with two bombs going round it and two hoppers below.</summary>
@@ -186,13 +186,13 @@ public static partial class HellRun
     {
         var middle = At(0, 5.6f, 22);
         return new(
-            7,
+            5,
             [
                 Boss(2, middle).Shielded(Lock(middle.Moved(-1.9f, 1.9f)), Lock(middle.Moved(1.9f, -1.9f)))
-                    .Patrols(speed: 1.6f, wait: 0.6f, middle.Moved(-2.4f, 0), middle.Moved(2.4f, 0)),
-                .. Ring(middle, 2, 6.8f, first: 90).Select(bomb => Bomb(bomb).Spins(middle, seconds: 8)),
-                Target(At(-5, -1, 16)).Jumps(wait: 1, At(-1.6f, -1.2f, 16)),
-                Target(At(5, -1, 16)).Jumps(wait: 1.2f, At(1.6f, -1.2f, 16)),
+                    .Patrols(speed: 1.7f, wait: 0.6f, middle.Moved(-2.4f, 0), middle.Moved(2.4f, 0)),
+                .. Ring(middle, 2, 6.8f, first: 90).Select(bomb => Bomb(bomb).Spins(middle, seconds: 7.4f)),
+                Target(At(-5, -1, 16)).Jumps(wait: 0.9f, At(-1.6f, -1.2f, 16)),
+                Target(At(5, -1, 16)).Jumps(wait: 1.1f, At(1.6f, -1.2f, 16)),
             ],
             Banner.Boss);
     }

@@ -4,8 +4,9 @@ using static Ringshot.Levels.Places;
 namespace Ringshot.Levels;
 
 /// <summary>
-/// The levels of the hell run: quicker than the basic mode's, with a bullet or two to spare, and each a little harder than the
-/// one before. Every fifth is a boss or a gold level, and now and then the pigs come out.
+/// The levels of the hell run: quicker than the basic mode's, and each stretch of fifteen harder than the one before. The
+/// first levels leave a bullet or two to spare; later ones leave one or none, and their targets move faster and rest less.
+/// Every fifth is a boss or a gold level, and now and then the pigs come out.
 /// </summary>
 public static partial class HellRun
 {
