@@ -100,7 +100,7 @@ public static partial class Climb
 
     /// <summary>Planks stacked on the right, a short train over two targets on the left.</summary>
     private static Level FencedLine(Knob knob) =>
-        new(Bullets(7, knob), [.. Fence(At(3.6f, 2.6f, 16), 3, 3.4f), .. BombTrain(At(-3.4f, 8.4f, 22), 2, 4.4f, 2, -5, knob.Up(0.2f), travel: 2), Watched(Target(At(-4, 0.8f, 18)), knob)]) { Closing = Closing.GunDown };
+        new(Bullets(8, knob), [.. Fence(At(3.6f, 2.6f, 16), 3, 3.4f), .. BombTrain(At(-3.4f, 8.4f, 22), 2, 4.4f, 2, -5, knob.Up(0.2f), travel: 2), Vault(Target(At(-4, 1.2f, 18)), At(-4, 1.2f, 18), 2, 2.8f, knob, spin: 9)]) { Closing = Closing.GunDown };
 
     /// <summary>Shoot the lock that slides under the doors, then the target when they open.</summary>
     private static Level LockedDoors(Knob knob)
@@ -146,9 +146,9 @@ public static partial class Climb
             Banner.Gold);
     }
 
-    /// <summary>A train along a low row, and still targets far off and high.</summary>
+    /// <summary>A train along a low row, and far off and high a target that rises and falls and one in a turning vault.</summary>
     private static Level TrainAndSnipers(Knob knob) =>
-        new(Bullets(5, knob), [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 5.6f, knob.Up(0.05f), travel: 2), Target(At(-7.4f, 13, 30)).Slides(0, -3, knob.Between(1.6f, 3)), Target(At(7, 10.4f, 30)).Slides(0, 3, knob.Between(1.6f, 3))]);
+        new(Bullets(7, knob), [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 5.6f, knob.Up(0.05f), travel: 2), Vault(Target(At(-5.6f, 11.4f, 30)), At(-5.6f, 11.4f, 30), 2, 2.8f, knob, spin: 9), Target(At(7, 10.4f, 30)).Slides(0, 3, knob.Between(1.6f, 3))]);
 
     /// <summary>Doors high up, and below them a shield that turns every shot away, sliding before a row.</summary>
     private static Level DoorsAndGuard(Knob knob) =>
@@ -186,7 +186,7 @@ public static partial class Climb
         };
 
     private static Level DoorsInTheWall(Knob knob) =>
-        new(Bullets(6, knob), [.. Dig(At(-3.4f, 1.8f, 16), 2, 2, BlockKind.Brick), .. Doors(Target(At(3, 9, 24)), knob.Up(0.15f)), Zigzag([At(-6, 12.6f, 28), At(-3.6f, 9.6f, 28), At(-1.2f, 12.6f, 28)], knob.Up(0.3f))]);
+        new(Bullets(8, knob), [.. Dig(At(-3.4f, 1.8f, 16), 2, 2, BlockKind.Brick), .. Doors(Target(At(3, 9, 24)), knob.Up(0.15f)), Vault(Target(At(-5, 11, 28)), At(-5, 11, 28), 2, 2.8f, knob, spin: 9)]);
 
     /// <summary>Gold on a sentry's round, and gold behind doors below it.</summary>
     private static Level GoldLookout(Knob knob) =>
@@ -195,14 +195,14 @@ public static partial class Climb
             [.. Sentry(At(-0.4f, 8.6f, 26), 4, 4.4f, knob, plates: 2, clockwise: false, gold: true, turning: true), .. Doors(Gold(At(-0.4f, 1.4f, 17)), knob), SecondChance(At(-6.4f, 12.6f, 28))],
             Banner.Gold);
 
-    /// <summary>A train along a low row, and a bell high above it.</summary>
+    /// <summary>A train along a low row, a bell high above it, and a target far off in a turning vault.</summary>
     private static Level TrainUnderBells(Knob knob) =>
         new(
-            Bullets(5, knob) + 1,
-            [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 4, knob.Up(0.05f), travel: 2.4f), Pendulum(At(-0.4f, 16.4f, 28), 4.4f, 36, knob.Up(0.1f)), Target(At(-7, 12.6f, 30))]);
+            Bullets(7, knob) + 1,
+            [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 4, knob.Up(0.05f), travel: 2.4f), Pendulum(At(-0.4f, 16.4f, 28), 4.4f, 36, knob.Up(0.1f)), Vault(Target(At(-6.4f, 12.4f, 30)), At(-6.4f, 12.4f, 30), 2, 2.8f, knob, spin: 9, clockwise: false)]);
 
     private static Level WatchAndSkewer(Knob knob) =>
-        new(Bullets(8, knob), [.. Sentry(At(2.6f, 8, 24), 3, 4, knob.Up(0.2f), clockwise: false, turning: true), .. Pierce(At(-3.4f, 1.6f, 13), 3, 5, lean: 0.5f), Watched(Target(At(-5.4f, 10.4f, 24)), knob)]) { Closing = Closing.GunDown };
+        new(Bullets(9, knob), [.. Sentry(At(2.6f, 8, 24), 3, 4, knob.Up(0.2f), clockwise: false, turning: true), .. Pierce(At(-3.4f, 1.6f, 13), 3, 5, lean: 0.5f), Vault(Target(At(-5.4f, 10.4f, 24)), At(-5.4f, 10.4f, 24), 2, 2.8f, knob, spin: 9)]) { Closing = Closing.GunDown };
 
     private static Level DoorsAndBelt(Knob knob) =>
         new(Bullets(5, knob), [LockRelay(At(-0.4f, 8.4f, 24), 2, 9, 6, knob), .. Doors(Target(At(-0.4f, 1.4f, 17)), knob.Up(0.05f)), Target(At(6, 1.4f, 20))]);
@@ -216,7 +216,7 @@ public static partial class Climb
         var boss = At(-0.4f, 8.4f, 24);
         return new(
             Bullets(6, knob),
-            [.. Doors(Vault(Boss(4, boss), boss, 3, 3.8f, knob.Up(0.1f), spin: 14), knob), .. Gallery(At(-0.4f, 1.2f, 17), 2, 5, 3, knob)],
+            [.. Doors(Vault(Boss(4, boss), boss, 3, 3.8f, knob, spin: 14), knob), .. Gallery(At(-0.4f, 1.2f, 17), 2, 5, 3, knob)],
             Banner.Boss);
     }
 }
