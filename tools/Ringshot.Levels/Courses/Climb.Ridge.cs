@@ -186,7 +186,7 @@ public static partial class Climb
         };
 
     private static Level DoorsInTheWall(Knob knob) =>
-        new(Bullets(8, knob), [.. Dig(At(-3.4f, 1.8f, 16), 2, 2, BlockKind.Brick), .. Doors(Target(At(3, 9, 24)), knob.Up(0.15f)), Vault(Target(At(-5, 11, 28)), At(-5, 11, 28), 2, 2.8f, knob, spin: 9)]);
+        new(Bullets(8, knob), [.. Dig(At(-3.4f, 0.6f, 16), 2, 1, BlockKind.Brick, peek: 1.6f), .. Doors(Target(At(3, 9, 24)), knob.Up(0.15f)), Vault(Target(At(-5, 11, 28)), At(-5, 11, 28), 2, 2.8f, knob, spin: 9)]);
 
     /// <summary>Gold on a sentry's round, and gold behind doors below it.</summary>
     private static Level GoldLookout(Knob knob) =>
