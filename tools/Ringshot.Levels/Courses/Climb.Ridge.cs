@@ -61,12 +61,20 @@ public static partial class Climb
             Banner.Boss);
     }
 
+    /// <summary>A watched target behind doors, and below it cups with a shield that turns every shot away sliding before them.</summary>
     private static Level DoorsAndShells(Knob knob) =>
-        new(Bullets(3, knob) + 1, [.. Doors(Target(At(-0.4f, 9.4f, 24)), knob), ShellGame(At(-0.4f, 2.4f, 18), 4, 3, knob.Up(0.3f), first: 45), Target(At(-4.4f, 2.4f, 14)).Optional().Armoured().Slides(8, 0, knob.Between(2, 4)), Target(At(5.6f, 3.6f, 22)).Slides(0, 6, knob.Up(0.3f).Between(1.8f, 3.4f))]);
+        new(
+            Bullets(4, knob) + 1,
+            [
+                .. Doors(Watched(Target(At(-0.4f, 9.4f, 24)), knob), knob),
+                ShellGame(At(-0.4f, 2.4f, 18), 4, 3, knob.Up(0.3f), first: 45),
+                Target(At(-4.4f, 2.4f, 14)).Optional().Armoured().Slides(8, 0, knob.Between(2, 4)),
+                Target(At(5.6f, 3.6f, 22)).Slides(0, 6, knob.Up(0.3f).Between(1.8f, 3.4f)),
+            ]);
 
     /// <summary>A train along a high row that comes back below it, and a sliding line to pierce under it.</summary>
     private static Level Shunting(Knob knob) =>
-        new(Bullets(7, knob), [.. BombTrain(At(-0.4f, 9.4f, 22), 4, 4, 3, -5.4f, knob, clockwise: false), .. Convoy(At(-2.6f, 0.6f, 12), 3, 5, 4.4f, knob.Up(0.2f))]);
+        new(Bullets(7, knob), [.. BombTrain(At(-0.4f, 9.4f, 22), 4, 4, 3, -5.4f, knob, clockwise: false), .. Convoy(At(-2.6f, 0.6f, 12), 3, 5, 4.4f, knob.Up(0.35f))]);
 
     /// <summary>Gold behind doors, for as long as the bullets last.</summary>
     private static Level GoldDoors(Knob knob) =>
@@ -88,7 +96,7 @@ public static partial class Climb
     private static Level GoldenTrain(Knob knob) =>
         new(
             Bullets(4, knob),
-            [.. BombTrain(At(-0.4f, 2.4f, 20), 3, 4.6f, 3, 6, knob.Up(0.15f), gold: true, travel: 2.4f), .. Doors(Gold(At(-0.4f, 11.4f, 26)), knob), SecondChance(At(6.4f, 12.6f, 28))],
+            [.. BombTrain(At(-0.4f, 2.4f, 20), 3, 4.6f, 3, 6, knob.Up(0.3f), gold: true, travel: 3), .. Doors(Gold(At(-0.4f, 11.4f, 26)), knob), SecondChance(At(6.4f, 12.6f, 28))],
             Banner.Gold);
 
     private static Level OpenAndDrift(Knob knob) =>
@@ -100,13 +108,13 @@ public static partial class Climb
 
     /// <summary>Planks stacked on the right, a short train over two targets on the left.</summary>
     private static Level FencedLine(Knob knob) =>
-        new(Bullets(8, knob), [.. Fence(At(3.6f, 2.6f, 16), 3, 3.4f), .. BombTrain(At(-3.4f, 8.4f, 22), 2, 4.4f, 2, -5, knob.Up(0.2f), travel: 2), Vault(Target(At(-4, 1.2f, 18)), At(-4, 1.2f, 18), 2, 2.8f, knob, spin: 9)]) { Closing = Closing.GunDown };
+        new(Bullets(8, knob), [.. Fence(At(3.6f, 2.6f, 16), 3, 3.4f), .. BombTrain(At(-3.4f, 8.4f, 22), 2, 4.4f, 2, -5, knob.Up(0.2f), travel: 2), Vault(Target(At(-4, 1.2f, 18)), At(-4, 1.2f, 18), 2, 2.8f, knob, spin: 8)]) { Closing = Closing.GunDown };
 
-    /// <summary>Shoot the lock that slides under the doors, then the target when they open.</summary>
+    /// <summary>Shoot the locks that slide under and over the doors, then the target when they open.</summary>
     private static Level LockedDoors(Knob knob)
     {
         var middle = At(-0.4f, 8.6f, 22);
-        return new(Bullets(4, knob), [.. Doors(Target(middle).Shielded(Lock(middle.Moved(-2.6f, -3)).Slides(5.2f, 0, knob.Between(2, 3.6f))), knob), .. Hoppers(Row(At(-0.4f, 0.8f, 16), 4, 3.4f), 2, knob.Up(0.2f))]);
+        return new(Bullets(5, knob), [.. Doors(Target(middle).Shielded(Lock(middle.Moved(-2.6f, -3)).Slides(5.2f, 0, knob.Between(2, 3.6f)), Lock(middle.Moved(2.6f, 3)).Slides(-5.2f, 0, knob.Between(2, 3.6f))), knob), .. Hoppers(Row(At(-0.4f, 0.8f, 16), 4, 3.4f), 2, knob.Up(0.2f))]);
     }
 
     /// <summary>The bandit's locks ride a train round him between two bombs, over a target behind doors.</summary>
@@ -148,7 +156,7 @@ public static partial class Climb
 
     /// <summary>A train along a low row, and far off and high a target that rises and falls and one in a turning vault.</summary>
     private static Level TrainAndSnipers(Knob knob) =>
-        new(Bullets(7, knob), [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 5.6f, knob.Up(0.05f), travel: 2), Vault(Target(At(-5.6f, 11.4f, 30)), At(-5.6f, 11.4f, 30), 2, 2.8f, knob, spin: 9), Target(At(7, 10.4f, 30)).Slides(0, 3, knob.Between(1.6f, 3))]);
+        new(Bullets(7, knob), [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 5.6f, knob), Vault(Target(At(-5.6f, 11.4f, 30)), At(-5.6f, 11.4f, 30), 2, 2.8f, knob, spin: 9), Target(At(7, 10.4f, 30)).Slides(0, 3, knob.Between(1.6f, 3))]);
 
     /// <summary>Doors high up, and below them a shield that turns every shot away, sliding before a row.</summary>
     private static Level DoorsAndGuard(Knob knob) =>
@@ -186,7 +194,7 @@ public static partial class Climb
         };
 
     private static Level DoorsInTheWall(Knob knob) =>
-        new(Bullets(8, knob), [.. Dig(At(-3.4f, 0.6f, 16), 2, 1, BlockKind.Brick, peek: 1.6f), .. Doors(Target(At(3, 9, 24)), knob.Up(0.15f)), Vault(Target(At(-5, 11, 28)), At(-5, 11, 28), 2, 2.8f, knob, spin: 9)]);
+        new(Bullets(8, knob), [.. Dig(At(-3.4f, 0.6f, 16), 2, 1, BlockKind.Brick, peek: 1.6f), .. Doors(Target(At(3, 9, 24)), knob.Up(0.15f)), Vault(Target(At(-5, 11, 28)), At(-5, 11, 28), 2, 2.8f, knob, spin: 8)]);
 
     /// <summary>Gold on a sentry's round, and gold behind doors below it.</summary>
     private static Level GoldLookout(Knob knob) =>
@@ -199,16 +207,16 @@ public static partial class Climb
     private static Level TrainUnderBells(Knob knob) =>
         new(
             Bullets(7, knob) + 1,
-            [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 4, knob.Up(0.05f), travel: 2.4f), Pendulum(At(-0.4f, 16.4f, 28), 4.4f, 36, knob.Up(0.1f)), Vault(Target(At(-6.4f, 12.4f, 30)), At(-6.4f, 12.4f, 30), 2, 2.8f, knob, spin: 9, clockwise: false)]);
+            [.. BombTrain(At(-0.4f, 2.6f, 20), 3, 4.6f, 3, 4, knob.Up(0.05f), travel: 2.4f), Pendulum(At(-0.4f, 16.4f, 28), 4.4f, 36, knob), Vault(Target(At(-6.4f, 12.4f, 30)), At(-6.4f, 12.4f, 30), 2, 2.8f, knob, spin: 9, clockwise: false)]);
 
     private static Level WatchAndSkewer(Knob knob) =>
-        new(Bullets(9, knob), [.. Sentry(At(2.6f, 8, 24), 3, 4, knob.Up(0.2f), clockwise: false, turning: true), .. Pierce(At(-3.4f, 1.6f, 13), 3, 5, lean: 0.5f), Vault(Target(At(-5.4f, 10.4f, 24)), At(-5.4f, 10.4f, 24), 2, 2.8f, knob, spin: 9)]) { Closing = Closing.GunDown };
+        new(Bullets(9, knob), [.. Sentry(At(2.6f, 8, 24), 3, 4, knob.Up(0.2f), clockwise: false, turning: true), .. Pierce(At(-3.4f, 1.6f, 13), 3, 5, lean: 0.5f), Vault(Target(At(-5.4f, 10.4f, 24)), At(-5.4f, 10.4f, 24), 2, 2.8f, knob.Up(0.15f), spin: 8)]) { Closing = Closing.GunDown };
 
     private static Level DoorsAndBelt(Knob knob) =>
         new(Bullets(5, knob), [LockRelay(At(-0.4f, 8.4f, 24), 2, 9, 6, knob), .. Doors(Target(At(-0.4f, 1.4f, 17)), knob.Up(0.05f)), Target(At(6, 1.4f, 20))]);
 
     private static Level TrainUnderWatch(Knob knob) =>
-        new(Bullets(6, knob), [.. Sentry(At(-0.4f, 10, 28), 3, 3.6f, knob.Up(0.15f), first: 60, turning: true), .. BombTrain(At(-0.4f, 2.4f, 20), 3, 4.6f, 3, 5, knob, travel: 2.4f)]);
+        new(Bullets(8, knob), [.. Sentry(At(-0.4f, 10, 28), 3, 3.6f, knob.Up(0.15f), plates: 2, first: 60, turning: true), Watched(Target(At(5.6f, 6.4f, 24)), knob), .. BombTrain(At(-0.4f, 2.4f, 20), 3, 4.6f, 3, 5, knob, travel: 2.4f)]);
 
     /// <summary>The pirate in his cabin: the doors open on him, and his locks wheel round the door frame.</summary>
     private static Level PirateCabin(Knob knob)
