@@ -9,8 +9,9 @@ namespace Ringshot.Levels;
 
 /// <summary>
 /// The levels after the first twenty, made of motifs. The knob of each comes from its number: it turns quickly through the
-/// first hundred levels and slowly after them, and a group's last level takes it a little further. The bullets leave a slack
-/// above what a clean run needs, which shrinks from four to one as the knob turns. The levels come in stretches, a file to
+/// first hundred levels and slowly after them; a boss's banner level often turns it a little further for its centre piece.
+/// The bullets leave a slack above what a clean run needs, which shrinks from four to one as the knob turns. The levels come
+/// in stretches, a file to
 /// each: the foothills here (21 to 90), then the ridge, the heights, the peaks, the crags and the summit.
 /// </summary>
 public static partial class Climb
