@@ -145,9 +145,9 @@ public static partial class Climb
             ],
             Banner.Boss);
 
-    /// <summary>A wheel of targets and bombs, one target with its lock in the corner, and a target that slides out from behind a boulder.</summary>
+    /// <summary>A wheel of targets and bombs, two targets with their locks in the corners, and a target that slides out from behind a boulder.</summary>
     private static Level OrbitAndBoulder(Knob knob) =>
-        new(Bullets(5, knob), [.. OneLockedBy(Orbit(At(1.4f, 6.4f, 22), 3, 5.2f, knob, clockwise: false), At(-6.6f, 12.4f, 22)), .. Peek(At(-4.4f, 1.6f, 16), BlockKind.Stone, 1, knob)]);
+        new(Bullets(6, knob), [.. OneLockedBy(OneLockedBy(Orbit(At(1.4f, 6.4f, 22), 3, 5.2f, knob, clockwise: false), At(-6.6f, 12.4f, 22)), At(7.4f, 12.4f, 22), which: 1), .. Peek(At(-4.4f, 1.6f, 16), BlockKind.Stone, 1, knob)]);
 
     /// <summary>Three look over a stone wall, and two drift above it.</summary>
     private static Level QuarryDrift(Knob knob) =>
