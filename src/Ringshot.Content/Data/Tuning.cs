@@ -23,7 +23,7 @@ public static class Tuning
         ];
         return new GameSetting
         {
-            MaxLevelAscending = 17,
+            MaxLevelAscending = 50,
             CameraPos_Start = CameraRig.Eye,
             WeaponPos_Start = CameraRig.Eye,
             MapCount = 4,
