@@ -254,9 +254,14 @@ public static partial class Climb
             [sweeper[0].Shielded(Lock(At(-5.8f, 13.6f, 27)).Slides(5.4f, 0, knob.Between(1.6f, 3.2f), 0.3f)), .. sweeper[1..], .. Lifts(At(0, -0.4f, 18), 4, 4.1f, 3.4f, knob)]);
     }
 
-    /// <summary>Steel arms turn round a target on the heights, with its lock beside them; a target climbs a stair towards it, and one swings far off.</summary>
-    private static Level TurnstileClimb(Knob knob) =>
-        new(Bullets(4, knob), [.. OneLockedBy(Turnstile(At(4.4f, 10, 24), 4, 2.8f, knob.Up(0.05f)), At(-6.4f, 13.6f, 27)), .. Climber(At(-5.6f, -0.6f, 18), 3, 2.4f, 3.8f, knob), Pendulum(At(-4.4f, 14, 28), 4.4f, 30, knob)]);
+    /// <summary>Steel arms turn round a target on the heights, with its lock sliding beside them; a target climbs a stair towards it, and one swings far off.</summary>
+    private static Level TurnstileClimb(Knob knob)
+    {
+        var turnstile = Turnstile(At(4.4f, 10, 24), 4, 2.8f, knob.Up(0.05f));
+        return new(
+            Bullets(4, knob),
+            [turnstile[0].Shielded(Lock(At(-6.4f, 13.6f, 27)).Slides(4.4f, 0, knob.Between(1.6f, 3.2f), 0.3f)), .. turnstile[1..], .. Climber(At(-5.6f, -0.6f, 18), 3, 2.4f, 3.8f, knob), Pendulum(At(-4.4f, 14, 28), 4.4f, 30, knob)]);
+    }
 
     /// <summary>The lock jumps from place to place about its target, among targets that drift behind two bombs that slide to and fro.</summary>
     private static Level HoppingLock(Knob knob)
