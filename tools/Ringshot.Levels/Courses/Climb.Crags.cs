@@ -34,9 +34,9 @@ public static partial class Climb
                 .. Escort(Corners(At(4.4f, 1.6f, 20), 5, 3.6f), 0, knob),
             ]);
 
-    /// <summary>Chairs go round a loop, two of them carrying bombs, and a target peeks from behind a steel post.</summary>
+    /// <summary>Chairs go round a loop, every other one carrying a bomb, and a target peeks from behind a steel post.</summary>
     private static Level ChairsAndPost(Knob knob) =>
-        new(Bullets(4, knob), [.. Ledges.Chairlift(At(-2.4f, 5.6f, 24), 5, 10, 5, knob, 1, 3), .. Peek(At(5, 0.6f, 18), BlockKind.Steel, -1, knob)]);
+        new(Bullets(4, knob), [.. Ledges.Chairlift(At(-2.4f, 5.6f, 24), 5, 10, 6, knob, 1, 3, 5), .. Peek(At(5, 0.6f, 18), BlockKind.Steel, -1, knob)]);
 
     /// <summary>The lock circles its target with a bomb on the far side: far off, two still targets, one with a lock above it.</summary>
     private static Level Moonrise(Knob knob) =>
@@ -105,13 +105,13 @@ public static partial class Climb
     private static Level GatesUnderEscort(Knob knob) =>
         new(Bullets(5, knob), [.. Gates(At(0, 3.6f, 18), 4, 4.1f, 9, knob), WreckingBall(At(-0.4f, 11, 13), 4.4f, 40, knob), .. Escort(Corners(At(-0.4f, 11.6f, 28), 13, 3.4f), 3, knob)]);
 
-    /// <summary>Two in a line slide as one, while a target climbs down a stair on the right, its lock below, and a bomb swings before it.</summary>
+    /// <summary>Two in a line slide as one, while a target climbs down a stair on the right, its lock sliding below, and a bomb swings before it.</summary>
     private static Level ConvoyStair(Knob knob)
     {
         var climber = Climber(At(6.4f, -0.6f, 20), 3, 2.4f, -3.8f, knob, start: 2);
         return new(
             Bullets(4, knob),
-            [.. Convoy(At(-2.6f, 6.6f, 12), 2, 6, 4.4f, knob), .. OneLockedBy(climber, At(-2.4f, -1.2f, 19.4f), which: climber.Length - 1), WreckingBall(At(3.6f, 11.6f, 17), 4.4f, 40, knob)]);
+            [.. Convoy(At(-2.6f, 6.6f, 12), 2, 6, 4.4f, knob), .. climber[..^1], climber[^1].Shielded(Lock(At(-2.4f, -1.2f, 19.4f)).Slides(-4, 0, knob.Between(1.6f, 3.2f), 0.3f)), WreckingBall(At(3.2f, 10.6f, 17), 5, 40, knob)]);
     }
 
     /// <summary>Two wheels turn against each other about a target whose lock hangs in a corner.</summary>
@@ -125,10 +125,10 @@ public static partial class Climb
         var posts = row.Select(place => place.InLine(16)).ToArray();
         Vector3[] zigzag = [At(-6, 12.4f, 27), At(-2, 9.4f, 27), At(2, 12.4f, 27), At(5.6f, 9.4f, 27)];
         return new(
-            Bullets(6, knob) + 1,
+            Bullets(6, knob),
             [
                 .. row.Select((place, i) => (i == 1 ? Target(place).Shielded(Lock(place.Moved(0, -2.6f))) : Target(place)).Slides(0, 2.4f, knob.Between(1.6f, 3.4f), knob.Between(0.9f, 0.3f))),
-                Target(posts[2]).Optional().Armoured().Jumps(knob.Between(1.6f, 1), posts.After(2)),
+                Target(posts[2]).Optional().Armoured().Jumps(knob.Between(1.4f, 0.8f), posts.After(2)),
                 Zigzag(zigzag, knob), Zigzag([.. zigzag.Reverse().Select(place => place.Moved(0, -3.6f))], knob),
             ]);
     }
@@ -145,9 +145,17 @@ public static partial class Climb
             ],
             Banner.Boss);
 
-    /// <summary>A wheel of targets and bombs, two targets with their locks in the corners, and a target that slides out from behind a boulder.</summary>
-    private static Level OrbitAndBoulder(Knob knob) =>
-        new(Bullets(6, knob), [.. OneLockedBy(OneLockedBy(Orbit(At(1.4f, 6.4f, 22), 3, 5.2f, knob, clockwise: false), At(-6.6f, 12.4f, 22)), At(7.4f, 12.4f, 22), which: 1), .. Peek(At(-4.4f, 1.6f, 16), BlockKind.Stone, 1, knob)]);
+    /// <summary>
+    /// A wheel of targets and bombs, two targets locked from the corners, one lock sliding along and one riding up and down, and
+    /// a target that slides out from behind a boulder past a swinging bomb.
+    /// </summary>
+    private static Level OrbitAndBoulder(Knob knob)
+    {
+        var orbit = Orbit(At(1.4f, 6.4f, 22), 3, 5.2f, knob.Up(0.1f), clockwise: false);
+        return new(
+            Bullets(6, knob),
+            [orbit[0].Shielded(Lock(At(-7.6f, 12.4f, 22)).Slides(4, 0, knob.Between(1.6f, 3.2f), 0.3f)), orbit[1].Shielded(Lock(At(7.4f, 12.4f, 22)).Slides(0, -3.6f, knob.Between(1.6f, 3.2f), 0.3f)), .. orbit[2..], .. Peek(At(-4.4f, 1.6f, 16), BlockKind.Stone, 1, knob.Up(0.1f)), WreckingBall(At(-2.8f, 7.6f, 15), 4, 30, knob)]);
+    }
 
     /// <summary>Three look over a stone wall, and two drift above it.</summary>
     private static Level QuarryDrift(Knob knob) =>
@@ -156,13 +164,14 @@ public static partial class Climb
     private static Level BeltAndLifts(Knob knob) =>
         new(Bullets(6, knob), [LockRelay(At(-0.4f, 8, 24), 2, 11, 6, knob), .. Lifts(At(-0.4f, -0.8f, 16), 3, 5, 2.4f, knob)]) { Closing = Closing.GunDown };
 
-    /// <summary>Two in a line that slide as one between two bombs, one of them swinging across it, and two pendulums far off, each with a lock in its corner.</summary>
+    /// <summary>Two in a line that slide as one between two bombs, one of them swinging across it, and two pendulums far off, each with a lock that rides up and down in its corner.</summary>
     private static Level MinedSkewer(Knob knob) =>
         new(
             Bullets(6, knob),
             [
-                .. Levels.Swings.Skewer(Target, At(3, 2.4f, 12), [20], 0, -3.4f, 0, knob.Between(1.6f, 3)), .. Minefield([], [At(-4, 2.4f, 14), At(0.4f, 11.4f, 20)]),
-                .. OneLockedBy([Pendulum(At(-4.4f, 14, 28), 5, 30, knob)], At(-7.6f, 15, 28)), .. OneLockedBy([Pendulum(At(6, 14, 28), 4, -30, knob)], At(9, 15, 28)), WreckingBall(At(3, 10.4f, 16), 4.4f, 40, knob),
+                .. Levels.Swings.Skewer(Target, At(3, 2.4f, 12), [20], 0, -3.4f, 0, knob.Between(2.4f, 4.4f)), .. Minefield([], [At(-4, 2.4f, 14), At(0.4f, 11.4f, 20)]),
+                Pendulum(At(-4.4f, 14, 28), 5, 30, knob).Shielded(Lock(At(-7.6f, 15, 28)).Slides(0, -4, knob.Between(1.6f, 3.2f), 0.3f)),
+                Pendulum(At(6, 14, 28), 4, -30, knob).Shielded(Lock(At(9, 11, 28)).Slides(0, 4, knob.Between(1.6f, 3.2f), 0.3f)), WreckingBall(At(3, 10.4f, 16), 4.4f, 40, knob),
             ]);
 
     /// <summary>A gold whose lock circles it with a bomb, under a row of gold that slides far off.</summary>
@@ -175,9 +184,14 @@ public static partial class Climb
             ],
             Banner.Gold);
 
-    /// <summary>A flat loop carries targets and two bombs along; below, a target hops among stones.</summary>
+    /// <summary>A flat loop carries targets and two bombs along; below, a target hops among stones behind a bomb that slides to and fro.</summary>
     private static Level Conveyor(Knob knob) =>
-        new(Bullets(5, knob), [.. Ledges.Chairlift(At(-0.4f, 9, 24), 14, 3, 6, knob, 0, 3), .. HideAndSeek(At(-0.4f, 0.4f, 16), 3, 4.6f, 1, knob, BlockKind.Stone)]);
+        new(
+            Bullets(5, knob),
+            [
+                .. Ledges.Chairlift(At(-0.4f, 9, 24), 14, 3, 6, knob, 0, 3), .. HideAndSeek(At(-0.4f, 0.4f, 16), 3, 4.6f, 1, knob, BlockKind.Stone),
+                Bomb(At(-5, 2.2f, 13)).Slides(9.2f, 0, knob.Between(1.8f, 3.4f), 0.3f),
+            ]);
 
     /// <summary>Gold on a wheel among bombs, about a gold whose locks turn the other way.</summary>
     private static Level GoldOrbit(Knob knob)
@@ -194,13 +208,16 @@ public static partial class Climb
         };
     }
 
-    /// <summary>Two climb stairs that face each other across a wrecking ball, and far above them a target runs a figure of eight, its lock beside it.</summary>
+    /// <summary>
+    /// Two climb stairs that face each other across a wrecking ball, a bomb riding up and down between them, and far above them a
+    /// target runs a figure of eight, its lock riding beside it.
+    /// </summary>
     private static Level TwoGoats(Knob knob) =>
         new(
             Bullets(4, knob),
             [
                 .. Climber(At(-6.4f, -0.6f, 20), 2, 3, 3.8f, knob), .. Climber(At(5.6f, -0.6f, 20), 2, 3, -3.8f, knob.Up(0.05f), start: 1),
-                WreckingBall(At(-0.4f, 11.6f, 19), 6, 44, knob), .. OneLockedBy([FigureEight(At(-0.4f, 12.8f, 29), 9, 2, knob)], At(6.6f, 12.8f, 29)),
+                WreckingBall(At(-0.4f, 11.6f, 19), 6, 44, knob), Bomb(At(1.6f, 0.4f, 17)).Slides(0, 5.6f, knob.Between(1.6f, 3.2f), 0.3f), FigureEight(At(-0.4f, 12.8f, 29), 9, 2, knob).Shielded(Lock(At(6.6f, 14.4f, 29)).Slides(0, -3.2f, knob.Between(1.6f, 3.2f), 0.3f)),
             ]);
 
     /// <summary>A vault slides to and fro with its locks, over a row that a bomb sweeps.</summary>
@@ -208,7 +225,7 @@ public static partial class Climb
     {
         var middle = At(-4.4f, 8.4f, 24);
         return new(
-            Bullets(6, knob) + 1,
+            Bullets(6, knob),
             [Vault(Target(middle), middle, 2, 3, knob).Slides(8.4f, 0, knob.Between(1.8f, 3.6f), 0.5f), .. Sweeper(At(-0.4f, 2.4f, 18), 3, 5.2f, 10, 3, knob)])
         {
             Closing = Closing.GunDown,
@@ -228,22 +245,32 @@ public static partial class Climb
             Bullets(8, knob),
             [.. OneLockedBy(OneLockedBy(Crossing(At(-0.4f, 6.4f, 22), 3, 4.6f, 4, 6.4f, knob), At(-7, 12.8f, 22)), At(7.2f, 0, 22), which: 3), Target(At(4.4f, 6.4f, 17)).Optional().Armoured().Slides(-9, 0, knob.Between(2, 4), 0.3f)]);
 
-    /// <summary>A bomb sweeps right before a far row, the first of which has a lock above it, and below it four ride up and down.</summary>
-    private static Level LiftSweeper(Knob knob) =>
-        new(Bullets(8, knob), [.. OneLockedBy(Sweeper(At(-0.4f, 10.4f, 27), 3, 5.4f, 14, 1, knob), At(-5.8f, 13.6f, 27)), .. Lifts(At(0, -0.4f, 18), 4, 4.1f, 3.4f, knob)]);
+    /// <summary>A bomb sweeps right before a far row, the first of which has a lock sliding above it, and below it four ride up and down.</summary>
+    private static Level LiftSweeper(Knob knob)
+    {
+        var sweeper = Sweeper(At(-0.4f, 10.4f, 27), 3, 5.4f, 14, 1, knob);
+        return new(
+            Bullets(8, knob),
+            [sweeper[0].Shielded(Lock(At(-5.8f, 13.6f, 27)).Slides(5.4f, 0, knob.Between(1.6f, 3.2f), 0.3f)), .. sweeper[1..], .. Lifts(At(0, -0.4f, 18), 4, 4.1f, 3.4f, knob)]);
+    }
 
-    /// <summary>Steel arms turn round a target on the heights, with its lock beside them; a target climbs a stair towards it, and one swings far off.</summary>
-    private static Level TurnstileClimb(Knob knob) =>
-        new(Bullets(4, knob), [.. OneLockedBy(Turnstile(At(4.4f, 10, 24), 4, 2.8f, knob.Up(0.05f)), At(-6.4f, 13.6f, 27)), .. Climber(At(-5.6f, -0.6f, 18), 3, 2.4f, 3.8f, knob), Pendulum(At(-4.4f, 14, 28), 4.4f, 30, knob)]);
+    /// <summary>Steel arms turn round a target on the heights, with its lock sliding beside them; a target climbs a stair towards it, and one swings far off.</summary>
+    private static Level TurnstileClimb(Knob knob)
+    {
+        var turnstile = Turnstile(At(4.4f, 10, 24), 4, 2.8f, knob.Up(0.05f));
+        return new(
+            Bullets(4, knob),
+            [turnstile[0].Shielded(Lock(At(-6.4f, 13.6f, 27)).Slides(4.4f, 0, knob.Between(1.6f, 3.2f), 0.3f)), .. turnstile[1..], .. Climber(At(-5.6f, -0.6f, 18), 3, 2.4f, 3.8f, knob), Pendulum(At(-4.4f, 14, 28), 4.4f, 30, knob)]);
+    }
 
-    /// <summary>The lock jumps from place to place about its target, among targets that drift behind a bomb that slides to and fro.</summary>
+    /// <summary>The lock jumps from place to place about its target, among targets that drift behind two bombs that slide to and fro.</summary>
     private static Level HoppingLock(Knob knob)
     {
         var middle = At(-0.4f, 6.4f, 22);
         var spots = Corners(middle, 8, 7);
         return new(
             Bullets(5, knob),
-            [Target(middle).Shielded(Lock(spots[0]).Jumps(knob.Between(1.6f, 1), spots.After(0))), .. Drifters([.. Row(At(-0.4f, 0.4f, 18), 3, 5.6f), At(5.4f, 6.4f, 18), At(-6, 6.4f, 18)], 3, knob), Bomb(At(-5.6f, 2.8f, 15)).Slides(10.4f, 0, knob.Between(1.8f, 3.4f), 0.3f)]);
+            [Target(middle).Shielded(Lock(spots[0]).Jumps(knob.Between(1.3f, 0.75f), spots.After(0))), .. Drifters([.. Row(At(-0.4f, 0.4f, 18), 3, 5.6f), At(5.4f, 6.4f, 18), At(-6, 6.4f, 18)], 3, knob), Bomb(At(-5.6f, 2.8f, 15)).Slides(10.4f, 0, knob.Between(1.8f, 3.4f), 0.3f), Bomb(At(4.8f, 9.6f, 18)).Slides(-10.4f, 0, knob.Between(1.8f, 3.4f), 0.3f)]);
     }
 
     /// <summary>The bandit and the cyclops side by side, each with its locks turning round it, and a row that slides below.</summary>

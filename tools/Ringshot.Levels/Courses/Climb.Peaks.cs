@@ -218,7 +218,7 @@ public static partial class Climb
     {
         Vector3[] high = [At(-6, 12, 26), At(-2.4f, 9, 26), At(1.4f, 12, 26), At(5, 9, 26)];
         return new(
-            Bullets(4, knob) + 1,
+            Bullets(4, knob),
             [
                 Target(high[0]).Shielded(Lock(high[0].Moved(0, -2.6f))).Patrols(knob.Between(3, 5.6f), knob.Between(0.6f, 0.2f), [.. high[1..], .. high[1..^1].Reverse()]),
                 Zigzag([At(5, 6, 22), At(1.4f, 3, 22), At(-2.4f, 6, 22), At(-6, 3, 22)], knob.Up(0.15f)),
@@ -226,13 +226,13 @@ public static partial class Climb
             ]);
     }
 
-    /// <summary>A long cable with two bombs among its cars, over a target that hops among planks.</summary>
+    /// <summary>A long cable whose cars carry bombs and targets by turns, over a target that hops among planks.</summary>
     private static Level Chairlift(Knob knob) =>
-        new(Bullets(4, knob), [.. Ropeway(At(-6.6f, 4.8f, 24), At(6, 11.6f, 24), 3.6f, 5, knob.Up(0.1f), 1, 3), .. HideAndSeek(At(-0.4f, 0.2f, 16), 3, 4.2f, 1, knob)]);
+        new(Bullets(4, knob), [.. Ropeway(At(-6.6f, 4.8f, 24), At(6, 11.6f, 24), 3.6f, 6, knob.Up(0.1f), 1, 3, 5), .. HideAndSeek(At(-0.4f, 0.2f, 16), 3, 4.2f, 1, knob)]);
 
     /// <summary>A turning ring behind two shields that sweep the other way, and a pendulum low at its side.</summary>
     private static Level Bivouac(Knob knob) =>
-        new(Bullets(5, knob), [.. Beacons.Lighthouse(At(3.4f, 6.4f, 24), 4, 4, 2, knob, turn: 6), Pendulum(At(-3.6f, 5.2f, 16), 5, 20, knob.Up(0.15f))]);
+        new(Bullets(5, knob), [.. Beacons.Lighthouse(At(3.4f, 6.4f, 24), 4, 4, 2, knob, turn: 4.5f), Pendulum(At(-3, 5.2f, 16), 5, 30, knob.Up(0.15f))]);
 
     /// <summary>Steel that slides before a high row, and a pendulum below it.</summary>
     private static Level Overhang(Knob knob) =>
@@ -259,7 +259,7 @@ public static partial class Climb
     {
         var hub = At(-2.6f, 7.6f, 24);
         return new(
-            Bullets(9, knob) + 1,
+            Bullets(9, knob),
             [.. Gallery(At(2.2f, 0.6f, 16), 2, 3.6f, 2.4f, knob.Up(0.1f)), .. Wheel(hub, 5, 4.6f, knob.Up(0.15f), middle: Vault(Target(hub), hub, 1, 2.4f, knob, spin: 7, clockwise: false))]);
     }
 
@@ -268,8 +268,8 @@ public static partial class Climb
         new(
             Bullets(5, knob),
             [
-                Target(At(-6.4f, 7, 22)).SwingsFrom(At(-2.6f, 12.4f, 22), knob.Between(5, 8)),
-                Target(At(5.6f, 7, 22)).SwingsFrom(At(1.8f, 12.4f, 22), knob.Between(5, 8)),
+                Target(At(-6.4f, 7, 22)).SwingsFrom(At(-2.6f, 12.4f, 22), knob.Between(6, 10)),
+                Target(At(5.6f, 7, 22)).SwingsFrom(At(1.8f, 12.4f, 22), knob.Between(6, 10)),
                 .. Sweeper(At(-0.4f, 1.2f, 18), 3, 5, 10, 2.4f, knob.Up(0.15f)),
             ]);
 
@@ -308,9 +308,14 @@ public static partial class Climb
     private static Level Crampons(Knob knob) =>
         new(Bullets(5, knob), [.. Convoy(At(2.6f, 1.2f, 12), 3, 5, -4.4f, knob), .. Portholes(At(-0.4f, 8.6f, 24), 2, 5.4f, knob)]);
 
-    /// <summary>Two wheels that turn against each other, and two that hop below them.</summary>
+    /// <summary>Two wheels that turn against each other, and two that hop below them behind a swinging bomb.</summary>
     private static Level Whiteout(Knob knob) =>
-        new(Bullets(9, knob), [.. Clock(At(-0.4f, 7.4f, 24), 2, 3.1f, 4, 5.4f, knob.Up(0.1f)), .. Hoppers(Row(At(-0.4f, -0.6f, 16), 3, 3.8f), 2, knob.Up(0.15f))]);
+        new(
+            Bullets(9, knob),
+            [
+                .. Clock(At(-0.4f, 7.4f, 24), 2, 3.1f, 4, 5.4f, knob.Up(0.1f)), .. Hoppers(Row(At(-0.4f, -0.6f, 16), 3, 3.8f), 2, knob.Up(0.15f)),
+                WreckingBall(At(-0.4f, 4.8f, 13), 4, -40, knob),
+            ]);
 
     /// <summary>The alien high above his guards, and three one behind another that slide as one below them.</summary>
     private static Level AlienStorm(Knob knob) =>
@@ -318,7 +323,7 @@ public static partial class Climb
             Bullets(9, knob),
             [
                 .. GuardedBoss(7, At(-0.4f, 8.8f, 26), 3, knob.Up(0.1f), guards: 2, guardGap: 11),
-                .. Ringshot.Levels.Swings.Skewer(Target, At(-2.6f, 0.6f, 13), [15, 17], rise: 0.8f, right: 4.4f, up: 0, speed: knob.Between(1.6f, 3)),
+                .. Ringshot.Levels.Swings.Skewer(Target, At(-2.6f, 0.6f, 13), [15, 17], rise: 0.8f, right: 4.4f, up: 0, speed: knob.Between(2.4f, 4.2f)),
             ],
             Banner.Boss);
 }
