@@ -46,6 +46,28 @@ public sealed class ShippedLevelTests
         Assert.All(Course.Basic.Levels, (level, index) => Assert.Equal(index % 5 == 4, level.Banner != Banner.None));
     }
 
+    /// <summary>
+    /// A banner's start and end codes come together, and only on a banner level: an end banner changes the map, so one without
+    /// the banner before it, or inside a group, would change it at the wrong time.
+    /// </summary>
+    [Fact]
+    public void EveryLevelStartsAndEndsWithTheCodesOfItsOwnBanner()
+    {
+        (Opening, Closing)[] plain =
+        [
+            (Opening.AtOnce, Closing.NextStation), (Opening.AtOnce, Closing.GunDown),
+            (Opening.Award, Closing.NextStation), (Opening.Award, Closing.GunDown),
+        ];
+        Assert.All(Course.Basic.Levels.Concat(Course.Hell.Levels), level => Assert.Contains(
+            (level.Opening, level.Closing),
+            level.Banner switch
+            {
+                Banner.Boss => [(Opening.Boss, Closing.Boss)],
+                Banner.Gold => [(Opening.Lucky, Closing.Gold)],
+                _ => plain,
+            }));
+    }
+
     [Fact]
     public void EveryObjectStaysInViewClearOfTheCountersAndTheGunAndAboveTheFloor() => AssertNoFaults((_, piece) =>
     {
