@@ -39,11 +39,34 @@ public sealed class SoundBookTests
     }
 
     [Fact]
-    public void EveryKeyHasAClipOfItsOwnAndEveryClipAKey()
+    public void EveryKeyHasAClipAndARecipeOfItsOwnAndEveryClipAKey()
     {
         var sharing = Rows.GroupBy(row => row.Clip).Where(keys => keys.Count() > 1).Select(keys => string.Join(", ", keys.Select(row => row.Key)));
         Assert.Empty(sharing);
         Assert.Empty(Catalog.Paths<SoundClip>().Except(Rows.Select(row => row.Clip)));
+
+        // Two clips of one recipe would be the same sound under two names.
+        var twins = Rows.Select(row => row.Clip).Distinct()
+            .GroupBy(clip => Catalog.Require<SoundClip>(clip).Samples.ToArray(), SampleComparer.Instance)
+            .Where(clips => clips.Count() > 1)
+            .Select(clips => string.Join(", ", clips));
+        Assert.Empty(twins);
+    }
+
+    private sealed class SampleComparer : IEqualityComparer<float[]>
+    {
+        public static readonly SampleComparer Instance = new();
+
+        public bool Equals(float[]? a, float[]? b) => a is not null && b is not null && a.AsSpan().SequenceEqual(b);
+
+        public int GetHashCode(float[] samples)
+        {
+            var hash = new HashCode();
+            hash.Add(samples.Length);
+            foreach (float sample in samples.Take(4096))
+                hash.Add(sample);
+            return hash.ToHashCode();
+        }
     }
 
     /// <summary>
