@@ -288,10 +288,20 @@ public static class LevelTrials
     }
 }
 
-/// <summary>The levels of each course to play, by their places in the order of play, from 1.</summary>
-public sealed record LevelChoice(Range Basic, Range Hell)
+/// <summary>The places in the order of play, from 1, of the levels of a course to play.</summary>
+public readonly record struct LevelSpan(int First, int Last)
 {
-    public static LevelChoice All { get; } = new(.., ..);
+    public static LevelSpan Every { get; } = new(1, int.MaxValue);
+
+    public static LevelSpan None { get; } = new(0, -1);
+
+    public bool Holds(int place) => place >= First && place <= Last;
+}
+
+/// <summary>The levels of each course to play.</summary>
+public sealed record LevelChoice(LevelSpan Basic, LevelSpan Hell)
+{
+    public static LevelChoice All { get; } = new(LevelSpan.Every, LevelSpan.Every);
 
     /// <summary>
     /// Reads "basic 91-125" or "hell 1-20" (one or more, separated by commas); a course that is not named is left out.
@@ -299,7 +309,7 @@ public sealed record LevelChoice(Range Basic, Range Hell)
     /// <exception cref="FormatException">The text names no course and range as above.</exception>
     public static LevelChoice Parse(string text)
     {
-        var choice = new LevelChoice(0..0, 0..0);
+        var choice = new LevelChoice(LevelSpan.None, LevelSpan.None);
         foreach (string part in text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
             string[] words = part.Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -307,22 +317,15 @@ public sealed record LevelChoice(Range Basic, Range Hell)
             if (ends.Length is < 1 or > 2 || !int.TryParse(ends[0], CultureInfo.InvariantCulture, out int first)
                 || !int.TryParse(ends[^1], CultureInfo.InvariantCulture, out int last) || first < 1 || last < first)
                 throw new FormatException($"\"{part}\" is not a course and a range of levels, such as \"basic 91-125\".");
-            var range = first..(last + 1);
+            var span = new LevelSpan(first, last);
             choice = words[0] switch
             {
-                "basic" => choice with { Basic = range },
-                "hell" => choice with { Hell = range },
+                "basic" => choice with { Basic = span },
+                "hell" => choice with { Hell = span },
                 _ => throw new FormatException($"\"{words[0]}\" is not a course: basic or hell."),
             };
         }
 
         return choice;
     }
-}
-
-public static class RangeHolding
-{
-    /// <summary>Whether a place, from 1, lies in the range (whose open end holds every place).</summary>
-    public static bool Holds(this Range range, int place) =>
-        place >= (range.Start.IsFromEnd ? 0 : range.Start.Value) && (range.End.IsFromEnd || place < range.End.Value);
 }
