@@ -65,7 +65,7 @@ Add(
     (options, _) => Bench.Run(options, Console.Out, Console.Error));
 
 var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-var group = new Option<string>("--only") { Description = "Only the groups of pictures whose name holds this text." };
+var group = new Option<string>("--only") { Description = "Only the groups of pictures whose name holds one of these texts, split by commas." };
 Add(
     new Command("gallery", "Writes a PNG of every panel state, gun and map, and contact sheets of them. Needs a display.") { folder, group },
     (options, parsed) => Gallery.Write(parsed.GetRequiredValue(folder), options, parsed.GetValue(group) ?? "", Console.Out));

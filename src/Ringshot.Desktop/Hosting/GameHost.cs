@@ -70,8 +70,13 @@ public sealed class GameHost : IDisposable
     {
         var file = new LineFile(_data.LogFile, Console.Error.WriteLine);
         var log = new Log();
-        log.Written += entry => file.Append(
-            string.Create(CultureInfo.InvariantCulture, $"{launch.Calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+        log.Written += entry =>
+        {
+            // What the file can't take, such as on a full disk, goes to the standard error stream in its place.
+            string line = string.Create(CultureInfo.InvariantCulture, $"{launch.Calendar.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}");
+            if (!file.Append(line))
+                Console.Error.WriteLine(line);
+        };
         log.Written += launch.LogListener;
         return log;
     }

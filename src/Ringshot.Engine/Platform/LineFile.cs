@@ -12,7 +12,8 @@ public sealed class LineFile(string path, Action<string> reportFailure, int byte
     private readonly Lock _writing = new();
     private bool _failing;
 
-    public void Append(string line)
+    /// <summary>Adds the line, and says whether it was written.</summary>
+    public bool Append(string line)
     {
         // No character takes more than three bytes.
         byte[] bytes = Encoding.UTF8.GetBytes(line[..Math.Min(line.Length, (byteLimit - 1) / 3)] + "\n");
@@ -24,13 +25,14 @@ public sealed class LineFile(string path, Action<string> reportFailure, int byte
                     file.MoveTo(path + ".old", overwrite: true);
                 AppendWhole(bytes);
                 _failing = false;
+                return true;
             }
             catch (Exception exception) when (Files.IsFailure(exception))
             {
-                if (_failing)
-                    return;
+                if (!_failing)
+                    reportFailure($"Could not write to {path}: {exception.Message}");
                 _failing = true;
-                reportFailure($"Could not write to {path}: {exception.Message}");
+                return false;
             }
         }
     }

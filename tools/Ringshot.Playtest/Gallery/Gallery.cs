@@ -19,6 +19,9 @@ public sealed record Exhibit(string Group, Tour Tour, Func<DriverOptions, Driver
     /// </summary>
     public int? Sample { get; init; }
 
+    /// <summary>Whether its name holds the text, whatever the case.</summary>
+    public bool Holds(string text) => Group.Contains(text, StringComparison.OrdinalIgnoreCase);
+
     public Driver NewGame(DriverOptions options)
     {
         var game = new Driver(Adjust?.Invoke(options) ?? options);
@@ -36,9 +39,10 @@ public static class Gallery
     /// <exception cref="PlaytestException">A tour failed, or a picture shows a text that doesn't fit its box.</exception>
     public static void Write(string folder, DriverOptions options, string only, TextWriter output)
     {
-        var exhibits = Exhibits.All.Where(exhibit => exhibit.Group.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        if (exhibits.Count == 0)
-            throw new PlaytestException($"No group holds \"{only}\". The groups are: {string.Join(", ", Exhibits.All.Select(e => e.Group))}.");
+        string[] wanted = only.Split(',', StringSplitOptions.TrimEntries);
+        var exhibits = Exhibits.All.Where(exhibit => wanted.Any(exhibit.Holds)).ToList();
+        if (wanted.FirstOrDefault(text => !Exhibits.All.Any(exhibit => exhibit.Holds(text))) is { } unknown)
+            throw new PlaytestException($"No group holds \"{unknown}\". The groups are: {string.Join(", ", Exhibits.All.Select(e => e.Group))}.");
 
         List<string> clipped = [];
         foreach (var exhibit in exhibits)

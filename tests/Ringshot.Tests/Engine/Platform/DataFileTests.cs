@@ -36,13 +36,12 @@ public sealed class DataFileTests : EngineTest
         string path = folder.PathOf("later/lines");
         List<string> failures = [];
         var file = new LineFile(path, failures.Add, byteLimit: 100);
-        file.Append("lost");
-        file.Append("lost too");
+        Assert.Equal([false, false], [file.Append("lost"), file.Append("lost too")]);
         Assert.Single(failures);
 
         Directory.CreateDirectory(folder.PathOf("later"));
         string[] lines = [.. Enumerable.Range(1000, 95).Select(number => $"line {number}")];
-        Array.ForEach(lines, file.Append);
+        Assert.All(lines, line => Assert.True(file.Append(line)));
         Assert.Equal(lines[^15..], File.ReadLines(path + ".old").Concat(File.ReadLines(path)));
 
         file.Append(new string('金', 500));
