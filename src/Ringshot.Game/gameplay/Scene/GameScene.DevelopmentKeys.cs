@@ -11,6 +11,8 @@ public sealed partial class GameScene
             PanelManager.Create<TaskPanel>(TaskPanel.TemplatePath, MainCanvas);
         if (input.WasPressed(Key.X))
             sPlatinaTargetController.CreatePlatinaTarget(Enum_GameMode == GameMode.BasicMode);
+        if (input.WasPressed(Key.G))
+            sTimdDownPanel.IfAlive()?.AddScore(3000, Vector3.Zero);
         if (input.WasPressed(Key.C))
             GameArchives.AddGold(10000);
         if (input.WasPressed(Key.Minus))

@@ -345,6 +345,19 @@ public sealed partial class BountyTests : GameTest
     }
 
     [Fact]
+    public void TheDevelopmentKeyForTheScoreReachesTheGoalAtOnce()
+    {
+        Adjust(launch => launch with { DevKeys = true });
+        Enter(Level(goal: 1000, goldShare: 100, pigs: 1));
+        Play.Gone("321goPanel", 4);
+
+        Play.PressKey(Key.G);
+
+        Assert.Equal((true, 0), (Scene.IsBountyModeMaxScore, Scene.BountyMode_AllScore));
+        Assert.Equal("100%", Play.Text("TimdDownPanel/tx_jd"));
+    }
+
+    [Fact]
     public void TheBotWinsTheFirstShippedLevelsWithTheStartingGun()
     {
         Enter(level: null);
