@@ -23,8 +23,9 @@ public sealed partial class GameScene
     /// <summary>One attempt at an interstitial advert. A trial offer may follow its mask, or take its place.</summary>
     public void PlayAds()
     {
-        // Despite its name, the setting is the lowest level with adverts.
-        if (GameArchives.LevelIndex < Run.Remote.GetInt("show_interstitial_max_level", 10))
+        // Despite its name, the setting is the lowest level with adverts. A subscriber is promised no advert breaks, and the
+        // retry of a lost level comes here without asking.
+        if (GameArchives.IsVip() || GameArchives.LevelIndex < Run.Remote.GetInt("show_interstitial_max_level", 10))
         {
             RandomTryUse();
         }

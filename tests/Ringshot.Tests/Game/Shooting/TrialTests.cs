@@ -178,6 +178,19 @@ public sealed class TrialTests : GameTest
         }
     }
 
+    [Fact]
+    public void ASubscribersRetryBringsAnOfferButNoAdvert()
+    {
+        Begin(onlyGun: AdvertGun);
+        GameArchives.SetVip(true);
+        Play.Bot.Miss();
+        Play.TapWhenReady("btn_Reset");
+        Play.Until(GunOffer);
+
+        Assert.Equal((false, false, 1), (Play.IsShown(Mask), Play.IsShown("advert_close"), Run.Time.Scale));
+        Assert.Empty(Play.EventsNamed("interstitial"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
