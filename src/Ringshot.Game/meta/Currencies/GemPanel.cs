@@ -14,7 +14,7 @@ public sealed class GemPanel : CurrencyCounter
         {
             Node.Require<Button>("btn_gem").Interactable = value;
             Node.Require<Button>("bgClick").Interactable = value;
-            Btn_add.Node.Active = value && !GameArchives.IsParkingOpen();
+            Btn_add.Node.Active = value && !GameArchives.IsParkingOpen() && GameApplication.Instance.IapCanBuy();
         }
     }
 
@@ -27,6 +27,9 @@ public sealed class GemPanel : CurrencyCounter
         base.OnCreate();
         Node.OnClick("btn_gem", OpenShop);
         Node.OnClick("bgClick", OpenShop);
+
+        // Without a store the shop stays shut, and a plus that does nothing would only puzzle.
+        Btn_add.Node.Active = GameApplication.Instance.IapCanBuy();
         PlaceForIdleGame();
     }
 

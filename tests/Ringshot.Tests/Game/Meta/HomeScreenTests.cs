@@ -117,7 +117,7 @@ public sealed class HomeScreenTests : GameTest
         Play.Start();
         TapAll("btn_openlis");
         Play.Until("btn_signb");
-        Assert.False(Play.IsShown("btn_gift") || Play.IsShown("btn_ranking") || Play.IsShown("GoldPanel/btn_add"));
+        Assert.False(Play.IsShown("btn_gift") || Play.IsShown("btn_ranking") || Play.IsShown("GoldPanel/btn_add") || Play.IsShown("GemPanel/btn_add"));
         Assert.False(CurrencyCounter.CanOpenShop);
     }
 
