@@ -79,9 +79,6 @@ public sealed class SignBoardPanel : EffectWidget
     {
         switch (row.GiftType)
         {
-            case "gun" when OwnedGun(row) is { } owned:
-                PrizeCard.ShowAmount(item, owned.UnlockGetGold, GuiAtlas.GetSprite(GuiAtlas.AtlasType.Game, "gold"));
-                break;
             case "gun":
                 PrizeCard.ShowGun(item, SkinTemplate.Require(row.UnclockGun));
                 break;
@@ -94,16 +91,6 @@ public sealed class SignBoardPanel : EffectWidget
         }
     }
 
-    /// <summary>
-    /// The day's gun, if the player has it already. The weeks after the first come round again, and such a day pays the gold
-    /// that the gun is worth in its place, as a gift box does.
-    /// </summary>
-    private static SkinTemplate? OwnedGun(SignBoardTemplate row)
-    {
-        var gun = SkinTemplate.Require(row.UnclockGun);
-        return GameArchives.IsUnlockModel(gun.key) ? gun : null;
-    }
-
     /// <summary>Takes the current day's reward.</summary>
     private void OnClickC()
     {
@@ -111,9 +98,6 @@ public sealed class SignBoardPanel : EffectWidget
         var row = lis_temps[SignInDay];
         switch (row.GiftType)
         {
-            case "gun" when OwnedGun(row) is { } owned:
-                GemFlyPanel.Pay(gold: owned.UnlockGetGold);
-                break;
             case "gun":
                 GameArchives.UnlockModel(row.UnclockGun, GunSources.SignBoard);
                 break;

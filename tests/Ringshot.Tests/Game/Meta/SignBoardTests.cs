@@ -58,23 +58,6 @@ public sealed class SignBoardTests : GameTest
     }
 
     [Fact]
-    public void AGunDayForAGunThatIsOwnedShowsAndPaysItsGold()
-    {
-        Play.Start();
-        var days = SignBoardTemplate.Lis();
-        var gun = SkinTemplate.Require(days[^1].UnclockGun);
-        Play.Restart(24);
-        HasSigned(days.Count - 1);
-        Play.Set("GA-Unlock-" + gun.key, 1);
-        Play.Start();
-        Assert.Equal($"{gun.UnlockGetGold}", Play.Text("item_6/tx_count"));
-        Play.WaitFor(() => Play.Stored("GA-SignIn") == "7", "the reward");
-        Play.Wait(3);
-        Assert.Equal(gun.UnlockGetGold, GameArchives.GoldCount);
-        Assert.False(Play.IsShown(nameof(SharePanel)));
-    }
-
-    [Fact]
     public void QuittingBeforeTheStampKeepsTheTurnAndTheMenuOnlyShowsTheBoard()
     {
         HasSigned(2);
