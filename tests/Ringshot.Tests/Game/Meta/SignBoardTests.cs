@@ -25,11 +25,23 @@ public sealed class SignBoardTests : GameTest
         Assert.Equal(("1", "1"), (Play.Stored("GA-SignIn"), Play.Stored("GA-SignInTimes")));
     }
 
+    [Fact]
+    public void TheWeekThatComesBackForEverHasNoGunToGiveAgain()
+    {
+        // From the third week on, the second comes round again; a gun there would pay nothing the second time.
+        Play.Start();
+        var repeated = SignBoardTemplate.Lis().Skip(7).Take(7).ToList();
+        Assert.Equal(0, SignBoardTemplate.Lis().Count % 7);
+        Assert.All(repeated, day => Assert.NotEqual("gun", day.GiftType));
+        Assert.Contains(SignBoardTemplate.Lis().Skip(14), day => day.GiftType == "gun");
+    }
+
     [Theory]
     [InlineData(1, 24, 2)]
     [InlineData(6, 24 * 9, 7)]
     [InlineData(9, -24, 10)]
-    [InlineData(13, 24, 7)]
+    [InlineData(13, 24, 14)]
+    [InlineData(20, 24, 7)]
     public void EachNewDatePaysTheNextDayOnce(int day, int hours, int next)
     {
         Play.Start();
