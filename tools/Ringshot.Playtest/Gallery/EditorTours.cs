@@ -64,6 +64,12 @@ internal static class EditorTours
         game.Wait(0.3f);
         photograph("lengths");
         game.Tap("Btn_SetLength");
+        game.Tap("Btn_Guide");
+        game.Tap("Btn_Adaptive");
+        game.Wait(0.3f);
+        photograph("guide-and-frame");
+        game.Tap("Btn_Guide");
+        game.Tap("Btn_Adaptive");
         game.Tap("Btn_close");
         game.Wait(0.3f);
         photograph("close-box");
