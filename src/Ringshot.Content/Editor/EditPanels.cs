@@ -6,7 +6,8 @@ internal static class EditPanels
     private const string Folder = "UI/Prefabs/Edit/";
     private const float PanelWidth = 584;
     private const float LabelWidth = 260;
-    private const float FieldWidth = 140;
+    // Wide enough for a number of seven digits with its sign and point, as the level file writes it.
+    private const float FieldWidth = 200;
     private const float Inner = PanelWidth - 2 * 16;
 
     /// <summary>The property panel's top edge: below the toolbar and the palette.</summary>

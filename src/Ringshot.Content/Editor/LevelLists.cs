@@ -62,7 +62,7 @@ internal static class LevelLists
         nameof(MapLis),
         "Test levels",
         "Tap a level to play it in the game, then the four that follow it, as one group of five.",
-        listTop: 136,
+        listTop: 152,
         listBottom: 40).With(new MapLis());
 
     private static UiNode Frame(string name, string title, string help, float listTop, float listBottom, params IEnumerable<Node> parts)
@@ -90,5 +90,5 @@ internal static class LevelLists
             0,
             Text("key", Theme.Bold.Outlined() with { Size = 36, Wrap = false }).Sized(176, 44),
             Text("file", Theme.Caption with { Weight = FontWeight.Regular, Wrap = false }).Tinted(Light).Sized(176, 28))
-            .Filling(8, 4, 8, 0))).Sized(s_cell.X - 16, s_cell.Y - 16);
+            .Filling(8, 0, 8, 10))).Sized(s_cell.X - 16, s_cell.Y - 16);
 }

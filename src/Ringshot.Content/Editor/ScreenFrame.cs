@@ -11,6 +11,9 @@ internal static class ScreenFrame
     private static readonly Vector2 s_phone = new(720, 1280);
     private const float Rim = 4;
 
+    /// <summary>The caption stands below the canvas's toolbar, which covers the top of the frame.</summary>
+    private const float CaptionDrop = EditCanvas.ToolbarHeight + 32;
+
     public static void Register(ResourceCatalog catalog) => catalog.AddTemplate(EditScene.AdaptivePath, Build);
 
     private static UiNode Build()
@@ -26,7 +29,7 @@ internal static class ScreenFrame
                 Flat("rimRight", Theme.Gold).Filling(s_phone.X - Rim, 0, 0, 0),
                 Flat("rimTop", Theme.Gold).AcrossTop(0, Rim),
                 Flat("rimBottom", Theme.Gold).AcrossBottom(0, Rim),
-                Text("caption", Theme.Caption.Outlined(), "Phone screen, 720 × 1280").Sized(360, 32).At(Anchor.Top, 0, -32))
+                Text("caption", Theme.Caption.Outlined(), "Phone screen, 720 × 1280").Sized(360, 32).At(Anchor.Top, 0, -CaptionDrop))
                 .Sized(s_phone.X, s_phone.Y));
     }
 

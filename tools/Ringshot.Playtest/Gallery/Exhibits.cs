@@ -29,5 +29,6 @@ public static class Exhibits
         .. ServiceTours.Exhibits,
         .. StageTours.Exhibits,
         IdleTour.Exhibit,
+        .. EditorTours.Exhibits,
     ];
 }

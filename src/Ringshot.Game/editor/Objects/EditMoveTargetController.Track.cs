@@ -108,6 +108,16 @@ public abstract partial class EditMoveTargetController
         sPointEditPanel.IfAlive()?.Find("unit_radius")?.Active = IsSpin;
     }
 
+    /// <summary>The point editor names the point being edited and shows its stop time, before any point has been picked too.</summary>
+    private void ShowEditedPoint()
+    {
+        if (lis_TrackPoint.Count == 0)
+            return;
+        int index = Math.Clamp(SelectIndex, 0, lis_TrackPoint.Count - 1);
+        time?.Text = index.ToString(CultureInfo.InvariantCulture) + "的停留时间";
+        stopTime?.Text = EditorLis.Number(lis_TrackPoint[index].StopTime);
+    }
+
     /// <summary>The delete button of the point editor is usable while there is more than one point.</summary>
     private void ShowCanDelete() => sPointEditPanel.IfAlive()?.Find("Destroy")?.Get<Button>()?.Interactable = lis_TrackPoint.Count > 1;
 

@@ -161,6 +161,7 @@ public abstract partial class EditMoveTargetController : Component
 
         UpdateLineRender();
         ShowCanDelete();
+        ShowEditedPoint();
         OnChangeInput01(ObjZ);
         sEditorLis?.UpdateLabelChangeInput01(ObjZ);
         sEditorLis?.UpdateLabelChangeInput02(Speed);

@@ -59,6 +59,7 @@ public sealed class EditorPropertyTests : EditorCanvasTest
         Directory.CreateDirectory(MapConfig);
         File.WriteAllText(LevelPath("level_9001"), "\uFEFF" + LevelFile.Seal($$"""{"root":[{{spin}}]}"""));
         var canvas = Open();
+        Assert.Equal(("0的停留时间", "1.5"), (Play.Text("PointEditPanel/time"), Play.Text("PointEditPanel/stopTime/Text")));
         Play.Tap("EditorLis/Copy");
         foreach (string row in (string[])["Row_0", "Row_1"])
         {
