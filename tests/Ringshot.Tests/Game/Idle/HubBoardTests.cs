@@ -216,6 +216,7 @@ public class HubBoardTests : ArchiveTest
     [Theory]
     [InlineData(5, 1, 1)]
     [InlineData(13, 2, 3)]
+    [InlineData(500, 40, 40)] // a best plane stored by hand beyond the top one, level 40
     public void TimedBoxesHoldAPlaneTenOrElevenLevelsBelowTheBest(int best, int lowest, int highest)
     {
         Play.Set("returned_plane", 1);
