@@ -184,7 +184,8 @@ internal static class HubPanel
 
     /// <summary>
     /// The tutorial's hands: one on a second buy button that covers the real one, one showing a merge. Their tips lie on
-    /// the board's lower rows, which stay locked until the tutorial's merge has raised the player's level.
+    /// the board's lower rows, which stay locked until the tutorial's merge has raised the player's level. No arrow leads
+    /// from the tip to the buy button: the mode buttons lie between them, and it would point at those.
     /// </summary>
     private static UiNode Guides()
     {
@@ -193,9 +194,6 @@ internal static class HubPanel
                 "buyGuide",
                 BuyButton("Btn_Buy", "icon", "tx_guidePrice").At(Anchor.Center, buyAt.X, buyAt.Y),
                 Tip("@4771", 300, PlaceAt(8).Y),
-                Icon("arrow", "guide_arrow", 72).At(Anchor.Center, 0, PlaceAt(8).Y - 80).PlayingUnscaled(
-                    new Clip("point", 0.8f).Looping()
-                        .Slide("", (0, Vector2.Zero), (0.4f, new Vector2(0, -16), Ease.OutQuad), (0.8f, Vector2.Zero, Ease.InQuad))),
                 Hand().At(Anchor.Center, buyAt.X + 120, buyAt.Y - 40)
                     .Playing(new Clip("tap", 0.9f).Looping().Scale("", (0, 1), (0.3f, 0.85f), (0.6f, 1))))
             .Hidden();

@@ -164,14 +164,10 @@ public sealed class ParkingPlane : Component
         _dragging = false;
         LiftAbovePlaces(false);
         var hub = Hub;
-        if (hub.IsDialogShowed())
-        {
-            BackHome();
-            return;
-        }
 
-        // The press was taken away, as when the window lost the mouse: the player let go of nothing.
-        if (e.IsCancelled)
+        // A dialog that opened under the finger, or a press taken away as when the window lost the mouse: the player let go
+        // of nothing, and the board looks as before the drag.
+        if (hub.IsDialogShowed() || e.IsCancelled)
         {
             BackHome();
             parkPlace?.sp_level?.Active = true;

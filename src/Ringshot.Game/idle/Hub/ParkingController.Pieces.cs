@@ -163,7 +163,9 @@ public sealed partial class ParkingController
         {
             int unlocked = ParkingPlayerPrefs.GetUnlockedPlaneLevel();
             int level = Run.Random.Range(unlocked - GiftLevelsBelow - 1, unlocked - GiftLevelsBelow + 1);
-            SpawnABox(Math.Max(level, 1), place);
+
+            // Merges never raise the best plane past the top one, but a stored value written by hand may.
+            SpawnABox(Math.Clamp(level, 1, Dic_SkinTemplate.Count), place);
         }
 
         TimingGiveBox();

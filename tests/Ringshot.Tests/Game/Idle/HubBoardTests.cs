@@ -141,6 +141,39 @@ public class HubBoardTests : ArchiveTest
     }
 
     [Fact]
+    public void APlaneWhoseDragAPopUpInterruptsGoesBackAndLeavesNoPlaceLit()
+    {
+        Play.Set("num_of_places", 3);
+        OpenHub();
+        Hub.SpawnAPlane(4, Hub.parkingManager.GetPlace(0)!, false, false);
+        Hub.SpawnAPlane(4, Hub.parkingManager.GetPlace(1)!, false, false);
+        Play.Wait(0.1f);
+
+        // The twin lights up while the plane is dragged toward the empty place; then the new plane's pop-up opens.
+        var from = Play.ScreenPoint(Play.Find("Place_0/ParkingPlane"))!.Value;
+        var to = Play.ScreenPoint(Play.Find("Place_2"))!.Value;
+        Play.Press(from);
+        Play.Frame();
+        for (int step = 1; step <= 6; step++)
+        {
+            Play.MovePointer(Vector2.Lerp(from, to, step / 12f));
+            Play.Frame();
+        }
+
+        Assert.True(Play.IsShown("sp_Place_1/sp_p_l"));
+        Hub.ShowMergeNewPlane(SkinTemplate.Require("1005"));
+        Play.Until("NewWeapon");
+        Play.Release(to);
+        Play.Frame();
+        Play.TapWhenReady("NewWeapon/btn_close");
+        Play.Gone("NewWeapon");
+
+        Assert.Equal((4, 4), (PlaneOn(0)?.Level, PlaneOn(1)?.Level));
+        Assert.False(Play.IsShown("sp_p_l"));
+        Assert.True(Play.IsShown("sp_Place_0/sp_level"));
+    }
+
+    [Fact]
     public void OnceTheTutorialIsDoneBoxesDropAndMergesRaiseTheLevelWhoseGiftOpensAPlace()
     {
         OpenHub();
@@ -183,6 +216,7 @@ public class HubBoardTests : ArchiveTest
     [Theory]
     [InlineData(5, 1, 1)]
     [InlineData(13, 2, 3)]
+    [InlineData(500, 40, 40)] // a best plane stored by hand beyond the top one, level 40
     public void TimedBoxesHoldAPlaneTenOrElevenLevelsBelowTheBest(int best, int lowest, int highest)
     {
         Play.Set("returned_plane", 1);
