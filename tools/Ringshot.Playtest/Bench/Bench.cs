@@ -17,6 +17,9 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
     /// <summary>The loose bodies without which the busy scene is not busy enough to count.</summary>
     private const int BusyBodies = 150;
 
+    /// <summary>Why a figure that was printed can't be trusted, if one can't.</summary>
+    private string? _failure;
+
     private DriverOptions Windowed => options with { Window = true };
 
     public static void Run(DriverOptions options, TextWriter figures, TextWriter notes)
@@ -36,6 +39,10 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         }
 
         bench.MeasureLongPlay(withAiming: !hasDisplay);
+
+        // Only once every figure is out, so that the rest of them are still there to read.
+        if (bench._failure is not null)
+            throw new PlaytestException(bench._failure);
     }
 
     private static double[] Footprint(Driver game)
@@ -137,10 +144,7 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         Print("busy_ms", FrameMeter.Percentile(times, 0.5));
         Print("busy_p99_ms", FrameMeter.Percentile(times, 0.99));
         if (bodies < BusyBodies)
-        {
-            notes.WriteLine($"busy_ms and busy_p99_ms don't count: the scene never held the {BusyBodies} bodies that they need.");
-            Environment.ExitCode = 1;
-        }
+            _failure = $"busy_ms and busy_p99_ms don't count: the scene never held the {BusyBodies} bodies that they need.";
 
         void CountBodies() => bodies = Math.Max(bodies, game.Run.Tree.FindAll<Body>().Count);
     }
