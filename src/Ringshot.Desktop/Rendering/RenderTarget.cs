@@ -23,6 +23,16 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public Vector2 Size { get; }
 
+    /// <summary>Makes it the framebuffer that is drawn into.</summary>
+    public void Bind() => Gl.BindFramebuffer(Gl.Framebuffer, Id);
+
+    /// <summary>Merges each pixel's samples into the window's framebuffer, of the same size, and leaves that bound.</summary>
+    public void ResolveToWindow()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        ResolveTo(new Rect(Vector2.Zero, Size));
+    }
+
     /// <summary>Merges each pixel's samples into a rectangle of the same size in the bound framebuffer.</summary>
     public void ResolveTo(Rect place)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Ringshot.Desktop;
 using Ringshot.Game;
 
@@ -12,7 +13,12 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
     private const int LevelsToMapChange = 2 * GameScene.GroupSize;
 
     private const int EarlyLevels = 50, LateLevels = 300;
-    private const int BusyRounds = 2;
+
+    /// <summary>The loose bodies without which the busy scene is not busy enough to count.</summary>
+    private const int BusyBodies = 150;
+
+    /// <summary>Why a figure that was printed can't be trusted, if one can't.</summary>
+    private string? _failure;
 
     private DriverOptions Windowed => options with { Window = true };
 
@@ -33,6 +39,10 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
         }
 
         bench.MeasureLongPlay(withAiming: !hasDisplay);
+
+        // Only once every figure is out, so that the rest of them are still there to read.
+        if (bench._failure is not null)
+            throw new PlaytestException(bench._failure);
     }
 
     private static double[] Footprint(Driver game)
@@ -111,39 +121,55 @@ internal sealed class Bench(DriverOptions options, TextWriter figures, TextWrite
 
     private void MeasureBusyScene()
     {
-        var (level, gun) = BusiestLevel();
-        using var game = new Driver(Windowed.Queueing(level));
+        var (stage, gun, opens) = BusiestPigStage();
+        using var game = new Driver(Windowed.RunningHell([stage]));
         game.Arm(gun);
-        List<double> times = [];
-        int bodies = 0;
-        for (int round = 0; round < BusyRounds; round++)
-        {
-            game.Bot.WaitUntilReady();
-            using var meter = new FrameMeter(game);
+        game.Set("GA-FirstPlayGame", 1);
+        game.Set("GA-LevelIndex", opens);
+        game.StartMode(GameScene.GameMode.HellMode);
+        game.Bot.WaitUntilReady();
 
+        int bodies = 0;
+        List<double> times;
+        using (var meter = new FrameMeter(game))
+        {
             // After the meter's own listener, so that the counting is not timed.
             game.FrameEnded += CountBodies;
             game.Bot.Play(1);
             game.FrameEnded -= CountBodies;
-            times.AddRange(meter.Milliseconds);
+            times = meter.Milliseconds;
         }
 
-        notes.WriteLine($"busy_ms and busy_p99_ms are of level {level} under automatic fire, with up to {bodies} bodies, not of a pig stage.");
+        notes.WriteLine($"busy_ms and busy_p99_ms are of the pig stage {stage.key} under automatic fire, with up to {bodies} bodies.");
         Print("busy_ms", FrameMeter.Percentile(times, 0.5));
         Print("busy_p99_ms", FrameMeter.Percentile(times, 0.99));
+        if (bodies < BusyBodies)
+            _failure = $"busy_ms and busy_p99_ms don't count: the scene never held the {BusyBodies} bodies that they need.";
 
         void CountBodies() => bodies = Math.Max(bodies, game.Run.Tree.FindAll<Body>().Count);
     }
 
-    /// <summary>The keys of the level with the most targets, and of an automatic gun.</summary>
-    private (string Level, string Gun) BusiestLevel()
+    /// <summary>The hell run's pig stage with the most hits to take, an automatic gun, and the player's level that opens the run.</summary>
+    private (HellModeTemplate Stage, string Gun, int Opens) BusiestPigStage()
     {
         using var game = new Driver(options);
         game.Start();
-        var level = MapTemplate.Dic().Values.Where(row => !row.IsNull).MaxBy(row => LevelFile
-            .Records(game.Run.Resources.Require<string>(LevelFile.BasicFolder + row.MapConfigName))
-            .Count(record => QvTools.JsonTryGetData(record, "istarger", 0) == 1));
-        return (level!.key, SkinTemplate.Dic().Values.First(gun => gun.FullAutomatic).key);
+        var stage = HellModeTemplate.Lis().Where(row => !row.IsNull).Select(row => (Row: row, Hits: HitsToTake(row))).MaxBy(row => row.Hits);
+        if (stage.Hits == 0)
+            throw new PlaytestException("The hell run has no pig stage.");
+        var opens = ModeTemplate.Lis().Single(row => row.Mode == GameScene.GameMode.HellMode).Level;
+        return (stage.Row, SkinTemplate.Dic().Values.First(gun => gun.FullAutomatic).key, opens);
+
+        int HitsToTake(HellModeTemplate row)
+        {
+            var records = LevelFile.Records(game.Run.Resources.Require<string>(LevelFile.HellFolder + row.MapConfigName));
+            if (QvTools.JsonTryGetData(records.LastOrDefault(record => Kind(record) == "Edit_Guide"), "guide", "") != "1")
+                return 0;
+            var lengths = records.LastOrDefault(record => Kind(record) == "Edit_Length");
+            return QvTools.JsonTryGetData(lengths, "one", 0) * QvTools.JsonTryGetData(lengths, "two", 0);
+        }
+
+        static string Kind(JsonObject record) => QvTools.JsonTryGetData(record, "name", "");
     }
 
     private void MeasureLongPlay(bool withAiming)

@@ -2,6 +2,7 @@ using Jitter2;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using Raylib_cs;
+using Ringshot.Desktop.Rendering;
 
 namespace Ringshot.Playtest;
 
@@ -33,11 +34,14 @@ internal static class Yardstick
     {
         using var world = new World();
         var boxes = Fill(world);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow((int)RunOptions.PortraitScreen.X, (int)RunOptions.PortraitScreen.Y, "Yardstick");
+        var size = RunOptions.PortraitScreen;
+        Raylib.InitWindow((int)size.X, (int)size.Y, "Yardstick");
         try
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+            // Smoothed as the game's renderer smooths its meshes: drawn with as many samples, then merged into the window.
+            using var scene = new RenderTarget(size, Renderer.Samples);
             var cube = Raylib.GenMeshCube(1, 1, 1);
             var material = Raylib.LoadMaterialDefault();
             material.Shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
@@ -49,12 +53,14 @@ internal static class Yardstick
                 long start = FrameMeter.Clock.GetTimestamp();
                 world.Step((float)Driver.FrameTime, multiThread: false);
                 Raylib.BeginDrawing();
+                scene.Bind();
                 Raylib.ClearBackground(Raylib_cs.Color.SkyBlue);
                 Raylib.BeginMode3D(camera);
                 Draw(Matrix4x4.CreateScale(100, 1, 100) * Matrix4x4.CreateTranslation(0, -0.5f, 0));
                 foreach (var box in boxes)
                     Draw(Matrix4x4.CreateFromQuaternion(box.Orientation) with { Translation = box.Position });
                 Raylib.EndMode3D();
+                scene.ResolveToWindow();
                 Raylib.EndDrawing();
                 times.Add(FrameMeter.Clock.GetElapsedTime(start).TotalMilliseconds);
             }

@@ -233,7 +233,7 @@ public static class LevelTrials
     }
 
     /// <summary>Options for a game whose hell run plays these levels, in this order.</summary>
-    private static DriverOptions RunningHell(this DriverOptions options, HellModeTemplate[] levels) => options with
+    internal static DriverOptions RunningHell(this DriverOptions options, HellModeTemplate[] levels) => options with
     {
         Adjust = given =>
         {
