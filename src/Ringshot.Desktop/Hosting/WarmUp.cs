@@ -14,7 +14,7 @@ internal sealed class WarmUp : IDisposable
 
     public void Start(TimeProvider calendar) => _work = Task.WhenAll(
         Task.Run(() => GameContent.Catalog.Prepare(CatalogThreads, _quit.Token)),
-        Task.Run(() => PhysicsWarmUp.Prepare(calendar)),
+        Task.Run(() => PhysicsWarmUp.Prepare(calendar, _quit.Token)),
         Task.Run(PreparePainting));
 
     public void ReportFailureTo(Log log) => _work = _work.ContinueWith(work =>
