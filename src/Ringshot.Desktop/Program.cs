@@ -38,18 +38,16 @@ internal static class Program
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, quit);
         using var onInterrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, quit);
+        // At once, since drawing the first frame waits for the drawing library's first use, which takes longest.
         using var warmUp = new WarmUp();
+        warmUp.Start(launch.Calendar);
         GameWindow? window = null;
         try
         {
             using var host = new GameHost(launch with
             {
                 LogListener = launch.Editor is null ? null : entry => Console.WriteLine(entry),
-                Window = screenSize =>
-                {
-                    warmUp.Start(launch.Calendar);
-                    return window = GameWindow.Open(screenSize, vsync: true);
-                },
+                Window = screenSize => window = GameWindow.Open(screenSize, vsync: true),
             });
             warmUp.ReportFailureTo(host.Run.Log);
             return PlayToTheEnd(host, quit.Token);

@@ -6,7 +6,7 @@ namespace Ringshot.Desktop;
 /// <summary>Breaks a target in a run of its own, so that the player's first hit doesn't wait for that code to be compiled.</summary>
 internal static class PhysicsWarmUp
 {
-    public static void Prepare(TimeProvider calendar)
+    public static void Prepare(TimeProvider calendar, CancellationToken cancellation)
     {
         using var run = new Run(new RunOptions
         {
@@ -25,7 +25,7 @@ internal static class PhysicsWarmUp
         whole.Add(new Collider { Shape = HullShape.Of(TargetModels.Ring) });
         run.Physics.Cast(new Ray(new Vector3(0, 0, -5), Vector3.UnitZ), out var hit);
         target.Add<Fracture>().Explode(hit.Point, Fracture.UsualForce, radius: 1);
-        while (run.Time.Now < 2.5)
+        while (run.Time.Now < 2.5 && !cancellation.IsCancellationRequested)
             run.Frame(GameTime.LongestFrame);
     }
 }

@@ -6,12 +6,15 @@ namespace Ringshot.Desktop;
 /// <summary>Pays the costs of first use on spare threads, while the main thread opens the window and starts the game.</summary>
 internal sealed class WarmUp : IDisposable
 {
+    /// <summary>The content takes seconds to make on one thread. The rest are left to the game and the graphics driver.</summary>
+    private static readonly int CatalogThreads = Math.Max(Environment.ProcessorCount / 2, 1);
+
     private readonly CancellationTokenSource _quit = new();
     private Task _work = Task.CompletedTask;
 
     public void Start(TimeProvider calendar) => _work = Task.WhenAll(
-        Task.Run(() => GameContent.Catalog.Prepare(_quit.Token)),
-        Task.Run(() => PhysicsWarmUp.Prepare(calendar)),
+        Task.Run(() => GameContent.Catalog.Prepare(CatalogThreads, _quit.Token)),
+        Task.Run(() => PhysicsWarmUp.Prepare(calendar, _quit.Token)),
         Task.Run(PreparePainting));
 
     public void ReportFailureTo(Log log) => _work = _work.ContinueWith(work =>

@@ -40,6 +40,6 @@ public static class PaintWarmUp
     public static void Prepare(IEnumerable<Sprite> sprites)
     {
         foreach (var sprite in sprites.OfType<SvgSprite>())
-            SpriteRasteriser.DrawingOf(sprite);
+            SpriteRasteriser.ReadAhead(sprite);
     }
 }

@@ -11,6 +11,9 @@ internal static class SpriteRasteriser
     private static readonly ConditionalWeakTable<SvgSprite, SKPicture> s_drawings = [];
     private static readonly Lock s_reader = new();
 
+    /// <summary>How many threads are waiting for a drawing that they need now.</summary>
+    private static int s_wanted;
+
     /// <summary>The whole sprite, stretched to that many pixels.</summary>
     /// <exception cref="InvalidDataException">The sprite's drawing can't be read.</exception>
     public static Raster Rasterise(Sprite sprite, int width, int height)
@@ -38,7 +41,31 @@ internal static class SpriteRasteriser
     }
 
     /// <exception cref="InvalidDataException">The drawing can't be read.</exception>
-    public static SKPicture DrawingOf(SvgSprite sprite) => s_drawings.GetValue(sprite, Read);
+    public static SKPicture DrawingOf(SvgSprite sprite)
+    {
+        if (s_drawings.TryGetValue(sprite, out var drawing))
+            return drawing;
+        Interlocked.Increment(ref s_wanted);
+        try
+        {
+            return s_drawings.GetValue(sprite, Read);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref s_wanted);
+        }
+    }
+
+    /// <summary>Reads the drawing before it is first needed, giving way to whoever needs one now.</summary>
+    /// <exception cref="InvalidDataException">The drawing can't be read.</exception>
+    public static void ReadAhead(SvgSprite sprite)
+    {
+        // The reader takes one sprite at a time, and a lock lets whoever holds it take it again at once.
+        var wait = default(SpinWait);
+        while (Volatile.Read(ref s_wanted) > 0)
+            wait.SpinOnce();
+        s_drawings.GetValue(sprite, Read);
+    }
 
     private static SKPicture Read(SvgSprite sprite)
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Ringshot.Desktop.Rendering;
 
@@ -43,15 +44,7 @@ internal sealed unsafe class MeshCache : IDisposable
     {
         var vertices = ArrayPool<Vertex>.Shared.Rent(corners.Length);
         int[] indices = ArrayPool<int>.Shared.Rent(corners.Length);
-        int count = 0;
-        for (int i = 0; i < corners.Length; i++)
-        {
-            int oldest = Math.Max(count - SharingWindow, 0);
-            int found = vertices.AsSpan(oldest..count).LastIndexOf(corners[i]);
-            indices[i] = found < 0 ? count : oldest + found;
-            if (found < 0)
-                vertices[count++] = corners[i];
-        }
+        int count = Share(corners, vertices, indices);
 
         var copy = new Copy();
         Gl.BindVertexArray(copy.Layout);
@@ -63,6 +56,32 @@ internal sealed unsafe class MeshCache : IDisposable
         ArrayPool<Vertex>.Shared.Return(vertices);
         ArrayPool<int>.Shared.Return(indices);
         return copy;
+    }
+
+    /// <summary>Lists each distinct corner once, and which of them each corner is. Gives the number of distinct ones.</summary>
+    // A map's meshes hold some hundred thousand corners, all uploaded in the first frame that shows the map, long before
+    // tiered compilation would have optimised this loop.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static int Share(ReadOnlySpan<Vertex> corners, Span<Vertex> vertices, Span<int> indices)
+    {
+        int count = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            ref readonly var corner = ref corners[i];
+            int oldest = Math.Max(count - SharingWindow, 0);
+            int found = count - 1;
+            while (found >= oldest && !vertices[found].Equals(corner))
+                found--;
+            if (found < oldest)
+            {
+                found = count;
+                vertices[count++] = corner;
+            }
+
+            indices[i] = found;
+        }
+
+        return count;
     }
 
     private static void Describe(uint attribute, int floats, int offset)

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ringshot.Engine;
 
 /// <summary>
@@ -44,12 +46,25 @@ public sealed class ResourceCatalog(ResourceCatalog? fallback = null)
         .Union(fallback?.Paths<T>() ?? [])
         .Order(StringComparer.Ordinal);
 
-    /// <summary>Makes now whatever has not been made yet. A host calls it on a spare thread, so that first uses don't stall a frame.</summary>
-    public void Prepare(CancellationToken cancellation)
+    /// <summary>
+    /// Makes now whatever has not been made yet, roughly in the order of adding, on up to <paramref name="threads"/> threads
+    /// at once. A host calls it on spare threads, so that first uses don't stall a frame.
+    /// </summary>
+    /// <exception cref="AggregateException">A recipe failed.</exception>
+    public void Prepare(int threads, CancellationToken cancellation)
     {
-        foreach (var resource in _resources.Values.TakeWhile(_ => !cancellation.IsCancellationRequested))
-            _ = resource.Value;
-        fallback?.Prepare(cancellation);
+        // Taken one at a time, so that what was added first is made first.
+        var waiting = Partitioner.Create(_resources.Values, EnumerablePartitionerOptions.NoBuffering);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(threads, 1) };
+        Parallel.ForEach(waiting, options, (resource, loop) =>
+        {
+            if (cancellation.IsCancellationRequested)
+                loop.Stop();
+            else
+                _ = resource.Value;
+        });
+        if (!cancellation.IsCancellationRequested)
+            fallback?.Prepare(threads, cancellation);
     }
 
     internal Node CopyScene(string name) => Require<Scene>(name).Template.CopyLoose();
