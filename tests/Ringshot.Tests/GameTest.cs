@@ -9,7 +9,8 @@ namespace Ringshot.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    private static readonly string s_cipherKey = Configuration
+    /// <summary>The key of the shipped level files.</summary>
+    protected static readonly string CipherKey = Configuration
         .Read(Path.Combine(AppContext.BaseDirectory, Configuration.FileName), new Log())
         .GetString(EncryptHelper.DESKeyPath);
 
@@ -42,7 +43,7 @@ public abstract class GameTest : IDisposable
     protected void ReplaceFirstLevel(string plainText) => ReplaceLevel(LevelFile.BasicFolder + "level_1001", plainText);
 
     /// <summary>Puts a level with this plain text at a resource path, before the game starts.</summary>
-    protected void ReplaceLevel(string path, string plainText) => ReplaceText(path, () => LevelFile.Seal(plainText, s_cipherKey));
+    protected void ReplaceLevel(string path, string plainText) => ReplaceText(path, () => LevelFile.Seal(plainText, CipherKey));
 
     /// <summary>Changes each launch further, before the game starts.</summary>
     protected void Adjust(Func<LaunchOptions, LaunchOptions> change)

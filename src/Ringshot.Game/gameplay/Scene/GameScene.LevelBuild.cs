@@ -52,7 +52,7 @@ public sealed partial class GameScene
             var records = LevelFile.Records(Run.Resources.Load<string>(path) ?? throw new InvalidDataException("it is missing"));
             foreach (var record in records)
                 BuildObject(path, record, earlierBuilds);
-            if (!BuildPigStage(records) && TargetCount == 0)
+            if (!BuildPigStage(path, records) && TargetCount == 0)
                 throw new InvalidDataException("it has no target that counts");
         }
         catch (InvalidDataException fault)
