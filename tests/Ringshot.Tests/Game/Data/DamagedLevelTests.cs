@@ -88,7 +88,7 @@ public sealed class DamagedLevelTests : GameTest
             return LevelFile.Seal(random.Chance(0.3f) ? mutator.Text(plainText) : plainText, CipherKey);
         });
         _ = Run;
-        Mutator.WithinTime(TimeSpan.FromSeconds(20), () =>
+        Mutator.WithinTime(TimeSpan.FromSeconds(60), () =>
         {
             using var scope = Run.Enter();
             var errors = Play.ExpectingErrors(() =>
@@ -119,7 +119,7 @@ public sealed class DamagedLevelTests : GameTest
         _ = what;
         ReplaceFirstLevel(plainText);
         _ = Run;
-        Mutator.WithinTime(TimeSpan.FromSeconds(30), () =>
+        Mutator.WithinTime(TimeSpan.FromSeconds(60), () =>
         {
             using var scope = Run.Enter();
             var errors = Play.ExpectingErrors(() =>

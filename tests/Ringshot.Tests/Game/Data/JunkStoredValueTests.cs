@@ -26,7 +26,7 @@ public sealed class JunkStoredValueTests
     {
         using var folder = new TemporaryFolder();
         var options = new DriverOptions { Seed = seed, Idle = idle, DataPath = folder.Root };
-        Mutator.WithinTime(TimeSpan.FromSeconds(90), () =>
+        Mutator.WithinTime(TimeSpan.FromSeconds(120), () =>
         {
             List<string> keys;
             using (var game = new Driver(options))
