@@ -117,6 +117,20 @@ public sealed class DamagedCatalogueTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("short")]
+    [InlineData("far too long a key")]
+    [InlineData(8)]
+    public void ACipherKeyThatCannotBeUsedIsPassedOverForTheShippedOne(object key)
+    {
+        File.WriteAllText(Path.Combine(Play.DataPath, Configuration.FileName), JsonSerializer.Serialize(new { Cipher = new { DESKey = key, AESKey = key } }));
+
+        Play.Bot.Play(1);
+
+        Assert.Equal(CipherKey, EncryptHelper.DESKey);
+    }
+
     public override void Dispose()
     {
         base.Dispose();
