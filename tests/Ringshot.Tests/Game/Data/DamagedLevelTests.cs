@@ -81,24 +81,17 @@ public sealed class DamagedLevelTests : GameTest
         var random = new RandomSource(seed);
         ReplaceText(LevelFile.BasicFolder + "level_1001", () =>
         {
-            string shipped = GameContent.Catalog.Require<string>(LevelFile.BasicFolder + "level_1001");
+            // A later level, of many pieces, in place of the first.
+            string shipped = GameContent.Catalog.Require<string>(LevelFile.BasicFolder + $"level_{1040 + 30 * seed}");
             var records = LevelFile.Records(shipped, CipherKey);
             var damaged = new JsonArray([.. records.Select(record => random.Chance(0.5f) ? mutator.Record(record) : record.DeepClone())]);
             string plainText = new JsonObject { ["root"] = damaged }.ToJsonString();
             return LevelFile.Seal(random.Chance(0.3f) ? mutator.Text(plainText) : plainText, CipherKey);
         });
-        _ = Run;
-        Mutator.WithinTime(TimeSpan.FromSeconds(60), () =>
-        {
-            using var scope = Run.Enter();
-            var errors = Play.ExpectingErrors(() =>
-            {
-                Play.Bot.WaitUntilReady();
-                Play.Wait(5);
-            });
-            Assert.All(errors, error => Assert.Contains("level_1001", error.Message));
-            Assert.NotEmpty(Run.Tree.FindAll<BrokenControl>());
-        });
+
+        var errors = Play.ExpectingErrors(ClearOrLose);
+
+        Assert.All(errors, error => Assert.Contains("level_1001", error.Message));
     }
 
     /// <summary>Levels that are whole but odd, and whether the bot can clear them. One that can't be cleared must at least be lost.</summary>

@@ -1,5 +1,4 @@
 using Ringshot.Content;
-using Ringshot.Playtest;
 
 namespace Ringshot.Tests.Game;
 
@@ -32,7 +31,7 @@ public sealed class OddTableTests : GameTest
     public void AGunWithAnOddCellStillClearsOrLosesALevel(string column, string cell)
     {
         ReplaceCell(nameof(SkinTemplate), FirstGun, column, cell);
-        PlayOrLose();
+        ClearOrLose();
     }
 
     [Theory]
@@ -42,30 +41,7 @@ public sealed class OddTableTests : GameTest
     public void ALevelWithOddBulletsIsClearedOrLost(string bullets)
     {
         ReplaceCell(nameof(MapTemplate), "1001", "BulletCount", bullets);
-        PlayOrLose();
-    }
-
-    /// <summary>Clears a level, or else, if the bot can find no way to, fires wide until it is lost; within a bounded time.</summary>
-    private void PlayOrLose()
-    {
-        _ = Run;
-        Mutator.WithinTime(TimeSpan.FromSeconds(60), () =>
-        {
-            using var scope = Run.Enter();
-            bool cleared;
-            try
-            {
-                cleared = Play.Bot.TryLevel();
-            }
-            catch (PlaytestException) when (!Play.Bot.HasLost)
-            {
-                // The bot found no shot that it would take.
-                Play.Bot.Miss();
-                cleared = false;
-            }
-
-            Assert.True(cleared || Play.Bot.HasLost);
-        });
+        ClearOrLose();
     }
 
     private void ReplaceCell(string table, string key, string column, string cell)
