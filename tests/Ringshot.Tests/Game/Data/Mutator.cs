@@ -46,6 +46,8 @@ internal sealed class Mutator(int seed)
     public static void WithinTime(TimeSpan limit, Action steps)
     {
         ExceptionDispatchInfo? fault = null;
+
+        // With a stack as deep as a test's own, for deeply nested records.
         var thread = new Thread(() =>
         {
             try
