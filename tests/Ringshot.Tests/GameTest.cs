@@ -1,5 +1,6 @@
 using Ringshot.Desktop;
 using Ringshot.Playtest;
+using Ringshot.Tests.Game;
 
 namespace Ringshot.Tests;
 
@@ -9,7 +10,8 @@ namespace Ringshot.Tests;
 /// </summary>
 public abstract class GameTest : IDisposable
 {
-    private static readonly string s_cipherKey = Configuration
+    /// <summary>The key of the shipped level files.</summary>
+    protected static readonly string CipherKey = Configuration
         .Read(Path.Combine(AppContext.BaseDirectory, Configuration.FileName), new Log())
         .GetString(EncryptHelper.DESKeyPath);
 
@@ -42,7 +44,32 @@ public abstract class GameTest : IDisposable
     protected void ReplaceFirstLevel(string plainText) => ReplaceLevel(LevelFile.BasicFolder + "level_1001", plainText);
 
     /// <summary>Puts a level with this plain text at a resource path, before the game starts.</summary>
-    protected void ReplaceLevel(string path, string plainText) => ReplaceText(path, () => LevelFile.Seal(plainText, s_cipherKey));
+    protected void ReplaceLevel(string path, string plainText) => ReplaceText(path, () => LevelFile.Seal(plainText, CipherKey));
+
+    /// <summary>
+    /// Clears the level, or else, if the bot finds no shot that it would take, fires wide until the level is lost: a level that
+    /// can't be cleared must at least let the player lose. It fails if neither comes within a minute, as a hang does.
+    /// </summary>
+    protected void ClearOrLose()
+    {
+        _ = Run;
+        Mutator.WithinTime(TimeSpan.FromSeconds(60), () =>
+        {
+            using var scope = Run.Enter();
+            bool cleared;
+            try
+            {
+                cleared = Play.Bot.TryLevel();
+            }
+            catch (PlaytestException) when (!Play.Bot.HasLost)
+            {
+                Play.Bot.Miss();
+                cleared = false;
+            }
+
+            Assert.True(cleared || Play.Bot.HasLost);
+        });
+    }
 
     /// <summary>Changes each launch further, before the game starts.</summary>
     protected void Adjust(Func<LaunchOptions, LaunchOptions> change)

@@ -81,6 +81,10 @@ public sealed class Configuration
 
     public string GetString(string path, string fallback = "") => Find(path, static value => value is string) as string ?? fallback;
 
+    /// <summary>The text of the topmost layer whose text there fits, so that an overlay can't put a text that can't be used in place of a sound one.</summary>
+    public string GetString(string path, Func<string, bool> fits, string fallback = "") =>
+        Find(path, value => value is string text && fits(text)) as string ?? fallback;
+
     public IReadOnlyList<string> GetStrings(string path) => Find(path, static value => value is string[]) as string[] ?? [];
 
     private static void Flatten(JsonElement section, string prefix, Dictionary<string, object> values)

@@ -48,12 +48,30 @@ public abstract partial class WzApplication
         return ReadDownloadedCatalogue(builtIn) ?? builtIn;
     }
 
+    /// <summary>The catalogue that ships with the channel, or null, logged, when it is missing or can't be read.</summary>
     private JsonArray? ReadBuiltInCatalogue()
     {
-        if (WzUtils.ReadStreamingAssets($"ChannelProfile/{channel}/productInfo.json") is { } json)
-            return ParseCatalogue(json);
-        Run.Log.Error($"StreamingAssets/ChannelProfile 中 【{channel}】 的渠道信息缺失，请检查！");
-        return null;
+        string path = $"ChannelProfile/{channel}/productInfo.json";
+        if (WzUtils.ReadStreamingAssets(path) is not { } json)
+        {
+            Run.Log.Error($"StreamingAssets/ChannelProfile 中 【{channel}】 的渠道信息缺失，请检查！");
+            return null;
+        }
+
+        try
+        {
+            var catalogue = ParseCatalogue(json);
+            var products = ProductsOf(catalogue);
+            if (products.DistinctBy(product => product.productId).Count() < products.Count)
+                throw new JsonException("A product is listed twice.");
+            return catalogue;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
+        {
+            // Like a missing one, a damaged catalogue leaves nothing to sell, and the rest of the game as it is.
+            Run.Log.Error($"StreamingAssets/{path} can't be read, so nothing is for sale: {exception.Message}");
+            return null;
+        }
     }
 
     /// <summary>The downloaded copy's products. A copy that can't be read, or that lists other products, is deleted.</summary>

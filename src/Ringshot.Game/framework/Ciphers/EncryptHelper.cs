@@ -21,11 +21,11 @@ public static class EncryptHelper
     // One wrong key in 256 gives a valid block fill by chance. Refusing what isn't UTF-8 catches those too.
     private static readonly UTF8Encoding s_strictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>The key of every level file: 8 characters.</summary>
-    public static string DESKey => Run.Current.Configuration.GetString(DESKeyPath);
+    /// <summary>The key of every level file: 8 bytes. A configured key of another length is passed over for the one beneath it.</summary>
+    public static string DESKey => Run.Current.Configuration.GetString(DESKeyPath, key => Encoding.UTF8.GetByteCount(key) == 8);
 
-    /// <summary>16 characters.</summary>
-    public static string AESKey => Run.Current.Configuration.GetString(AESKeyPath);
+    /// <summary>16 bytes, or else the key beneath it.</summary>
+    public static string AESKey => Run.Current.Configuration.GetString(AESKeyPath, key => Encoding.UTF8.GetByteCount(key) == 16);
 
     public static string DESEncrypt(string value, string? deskey = null) =>
         Encrypt(DES.Create, value, string.IsNullOrEmpty(deskey) ? DESKey : deskey);

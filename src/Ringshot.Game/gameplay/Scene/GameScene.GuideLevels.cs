@@ -10,6 +10,12 @@ public sealed partial class GameScene
     /// <summary>The seconds from the last pig's death to the next level.</summary>
     private const float PigStagePause = 2.6f;
 
+    /// <summary>
+    /// A pig stage has at most so many pigs, each with at most so much health, twice what any shipped stage asks for. A damaged
+    /// file could otherwise ask for more pigs than can be made, or for pigs that no number of shots would kill.
+    /// </summary>
+    private const int MostPigs = 20, MostPigHealth = 20;
+
     /// <summary>The pigs of the current guide level, living and dead.</summary>
     public readonly List<ObjectGoldenPig> Lis_ObjectGoldenPig = [];
 
@@ -20,7 +26,7 @@ public sealed partial class GameScene
     private bool IsPigStagePausing => IsCallPending(nameof(PigStagePause));
 
     /// <summary>Lets the pigs out if the records are those of a guide level, and says whether they are.</summary>
-    private bool BuildPigStage(IEnumerable<JsonObject> records)
+    private bool BuildPigStage(string path, IEnumerable<JsonObject> records)
     {
         if (QvTools.JsonTryGetData(LastOf("Edit_Guide"), "guide", "") != "1")
             return false;
@@ -29,6 +35,12 @@ public sealed partial class GameScene
         var lengths = LastOf("Edit_Length");
         int health = Math.Max(QvTools.JsonTryGetData(lengths, "two", 0), 1);
         HellModelPigCount = Math.Max(QvTools.JsonTryGetData(lengths, "one", 0), 0);
+        if (HellModelPigCount > MostPigs || health > MostPigHealth)
+        {
+            Run.Log.Warning($"The level \"{path}\" asks for {HellModelPigCount} pigs of health {health}: it gets at most {MostPigs} of {MostPigHealth}.");
+            (HellModelPigCount, health) = (Math.Min(HellModelPigCount, MostPigs), Math.Min(health, MostPigHealth));
+        }
+
         for (int i = 0; i < HellModelPigCount; i++)
         {
             var pig = Pool.CreatePool(ObjectGoldenPig.GoldenTemplate, Tran_ObjParent).Require<ObjectGoldenPig>();

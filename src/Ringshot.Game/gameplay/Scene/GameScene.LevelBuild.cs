@@ -10,6 +10,9 @@ public sealed partial class GameScene
 
     private const int SpareBullets = 5;
 
+    /// <summary>More bullets than any level needs, and far from where a count would overflow.</summary>
+    private const int MostBullets = 1_000_000;
+
     /// <summary>The targets that have to be broken.</summary>
     public readonly List<BrokenControl> Lis_BrokenControl = [];
 
@@ -30,7 +33,7 @@ public sealed partial class GameScene
         var level = CurrentLevel;
         string buildsKey = $"LoadMap-{level.MapConfigName}";
         GameArchives.t_play_map_key = level.MapConfigName;
-        BulletCount = level.BulletCount * SkinTemp.BulletMultiple;
+        BulletCount = LevelBullets;
         (IsNoAmmo, IsGameLose, sTouchPanel.IsNoAmmo) = (false, false, false);
 
         // A count that a damaged store made negative would leave every object unbuilt.
@@ -38,6 +41,22 @@ public sealed partial class GameScene
         BuildLevelFile((IsHellMode ? LevelFile.HellFolder : LevelFile.BasicFolder) + level.MapConfigName, earlierBuilds);
         CountUp(buildsKey);
         An_Parent.Play("camera_gun_up");
+    }
+
+    /// <summary>
+    /// The bullets of the current level with the gun in hand. A table can give a level or a gun none, fewer than none, or more
+    /// than can be counted; a level without bullets could be neither cleared nor lost, so it gets the spare level's.
+    /// </summary>
+    private int LevelBullets
+    {
+        get
+        {
+            long bullets = (long)CurrentLevel.BulletCount * SkinTemp.BulletMultiple;
+            if (bullets > 0)
+                return (int)Math.Min(bullets, MostBullets);
+            Run.Log.Warning($"The level {CurrentLevel.key} with the gun {SkinTemp.key} would have {bullets} bullets: it gets {SpareBullets}.");
+            return SpareBullets;
+        }
     }
 
     /// <inheritdoc cref="InitOject"/>
@@ -52,7 +71,7 @@ public sealed partial class GameScene
             var records = LevelFile.Records(Run.Resources.Load<string>(path) ?? throw new InvalidDataException("it is missing"));
             foreach (var record in records)
                 BuildObject(path, record, earlierBuilds);
-            if (!BuildPigStage(records) && TargetCount == 0)
+            if (!BuildPigStage(path, records) && TargetCount == 0)
                 throw new InvalidDataException("it has no target that counts");
         }
         catch (InvalidDataException fault)

@@ -165,7 +165,7 @@ public sealed partial class GameScene
     {
         (IsNoAmmo, sTouchPanel.IsNoAmmo) = (false, false);
         if (BulletCount != UnlimitedBullets)
-            BulletCount = CurrentLevel.BulletCount * SkinTemp.BulletMultiple;
+            BulletCount = LevelBullets;
         if (!sGamePanel.Exists())
             return;
         sGamePanel.BulletCount = BulletCount;
