@@ -14,7 +14,7 @@ internal static unsafe class Gl
     public const uint ClipDistance = 0x3000;
     public const uint ColorBit = 0x4000, DepthBit = 0x0100, Clockwise = 0x0900, Anticlockwise = 0x0901, LessOrEqual = 0x0203,
         One = 1, OneMinusSourceAlpha = 0x0303, Triangles = 4;
-    public const uint UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406, Rgba = 0x1908,
+    public const uint UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406, HalfFloat = 0x140B, Rgba = 0x1908,
         Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth32F = 0x8CAC;
     public const uint ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StaticDraw = 0x88E4,
         StreamDraw = 0x88E0;

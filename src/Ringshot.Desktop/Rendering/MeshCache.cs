@@ -50,9 +50,10 @@ internal sealed unsafe class MeshCache : IDisposable
         Gl.BindVertexArray(copy.Layout);
         Gl.Fill<Vertex>(Gl.ArrayBuffer, copy.Vertices, vertices.AsSpan(0, count), Gl.StaticDraw);
         Gl.Fill<int>(Gl.IndexBuffer, copy.Indices, indices.AsSpan(0, corners.Length), Gl.StaticDraw);
-        Describe(attribute: 0, floats: 3, offset: 0);
-        Describe(attribute: 1, floats: 3, offset: sizeof(Vector3));
-        Describe(attribute: 2, floats: 4, offset: 2 * sizeof(Vector3));
+        // As a vertex lies in memory: the position, the colour's four bytes, and the normal's three halves.
+        Describe(attribute: 0, count: 3, Gl.Float, normalized: false, offset: 0);
+        Describe(attribute: 2, count: 4, Gl.UnsignedByte, normalized: true, offset: sizeof(Vector3));
+        Describe(attribute: 1, count: 3, Gl.HalfFloat, normalized: false, offset: sizeof(Vector3) + 4);
         ArrayPool<Vertex>.Shared.Return(vertices);
         ArrayPool<int>.Shared.Return(indices);
         return copy;
@@ -84,10 +85,10 @@ internal sealed unsafe class MeshCache : IDisposable
         return count;
     }
 
-    private static void Describe(uint attribute, int floats, int offset)
+    private static void Describe(uint attribute, int count, uint type, bool normalized, int offset)
     {
         Gl.EnableVertexAttribArray(attribute);
-        Gl.VertexAttribPointer(attribute, floats, Gl.Float, 0, sizeof(Vertex), offset);
+        Gl.VertexAttribPointer(attribute, count, type, normalized ? (byte)1 : (byte)0, sizeof(Vertex), offset);
     }
 
     private void Sweep()

@@ -42,7 +42,7 @@ public sealed class CombineMeshes : Component
         foreach (ref var vertex in vertices.AsSpan())
         {
             var normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized();
-            vertex = vertex with { Position = Vector3.Transform(vertex.Position, placement), Normal = normal };
+            vertex = new Vertex(Vector3.Transform(vertex.Position, placement), normal, vertex.Color);
         }
 
         // A mirror would turn every triangle inside out.

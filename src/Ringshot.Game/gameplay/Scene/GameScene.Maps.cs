@@ -57,7 +57,10 @@ public sealed partial class GameScene
     public void ChangeMapByModel(GameMode model)
     {
         ClearAllLevelCount = 0;
-        Pool.RecycleObj(MapModel);
+
+        // Only the map shown is kept: a map is a large tree, and one who has been everywhere would otherwise hold them all.
+        // It goes at once, so that the same map can be shown again in this frame.
+        MapModel.IfAlive()?.DestroyNow();
         MapIndex = model switch
         {
             GameMode.BasicMode => BasicModeMapIndex = BasicModeMapIndex == MapToBeDrawn ? DrawBasicMap() : BasicModeMapIndex,

@@ -79,6 +79,18 @@ public sealed class LevelFlowTests : GameTest
     }
 
     [Fact]
+    public void OnlyTheMapShownIsKept()
+    {
+        Play.Bot.WaitUntilReady();
+        foreach (var mode in new[] { GameScene.GameMode.HellMode, GameScene.GameMode.BountyMode, GameScene.GameMode.BasicMode })
+            Scene.ChangeMapByModel(mode);
+        Play.Wait(0.1f);
+
+        var maps = Run.Tree.AllNodes().Where(node => node.Name.StartsWith("map_", StringComparison.Ordinal));
+        Assert.Equal([$"map_{Scene.MapIndex}"], maps.Select(map => map.Name));
+    }
+
+    [Fact]
     public void AMapRainsOneTimeInFiveToTheSoundOfRainAndTakesItsOwnColours()
     {
         Play.Bot.WaitUntilReady();
