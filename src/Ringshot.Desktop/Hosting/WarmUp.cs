@@ -12,7 +12,8 @@ internal sealed class WarmUp : IDisposable
     public void Start(TimeProvider calendar) => _work = Task.WhenAll(
         Task.Run(() => GameContent.Catalog.Prepare(_quit.Token)),
         Task.Run(() => PhysicsWarmUp.Prepare(calendar)),
-        Task.Run(PreparePainting));
+        Task.Run(PreparePainting),
+        Task.Run(() => CodeWarmUp.Prepare(_quit.Token)));
 
     public void ReportFailureTo(Log log) => _work = _work.ContinueWith(work =>
     {
