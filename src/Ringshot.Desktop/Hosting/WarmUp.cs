@@ -15,7 +15,8 @@ internal sealed class WarmUp : IDisposable
     public void Start(TimeProvider calendar) => _work = Task.WhenAll(
         Task.Run(() => GameContent.Catalog.Prepare(CatalogThreads, _quit.Token)),
         Task.Run(() => PhysicsWarmUp.Prepare(calendar, _quit.Token)),
-        Task.Run(PreparePainting));
+        Task.Run(PreparePainting),
+        Task.Run(() => CodeWarmUp.Prepare(_quit.Token)));
 
     public void ReportFailureTo(Log log) => _work = _work.ContinueWith(work =>
     {

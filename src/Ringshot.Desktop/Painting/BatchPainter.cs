@@ -121,6 +121,7 @@ public sealed partial class BatchPainter : IPainter, IDisposable
 
     private void Flush()
     {
+        _sprites.WriteWaiting();
         if (_vertexCount > 0)
             _device.Draw(_vertices.AsSpan(0, _vertexCount), _batches.AsSpan(0, _batchCount));
         (_vertexCount, _batchCount) = (0, 0);

@@ -1,16 +1,27 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Ringshot.Desktop.Painting;
 
 /// <summary>The rasters of sprites, each made when its sprite is first shown at about that size.</summary>
-internal sealed class SpriteCache(TextureAtlas atlas)
+internal sealed class SpriteCache
 {
     /// <summary>Once a frame has rasterised this many pixels, sprites that have a raster of any size wait for a later one.</summary>
     private const int PixelsPerFrame = 400_000;
 
+    private readonly TextureAtlas _atlas;
+
     // Weak, so that a picture that nothing shows any more isn't kept alive by its rasters.
     private readonly ConditionalWeakTable<Sprite, Entry> _entries = [];
+    private readonly List<Entry> _waiting = [];
+    private readonly Action<Slot> _learnEdge;
     private int _pixelsThisFrame;
+
+    public SpriteCache(TextureAtlas atlas)
+    {
+        _atlas = atlas;
+        _learnEdge = LearnEdge;
+    }
 
     public void BeginFrame() => _pixelsThisFrame = 0;
 
@@ -32,16 +43,60 @@ internal sealed class SpriteCache(TextureAtlas atlas)
 
         try
         {
-            using var raster = SpriteRasteriser.Rasterise(sprite, (int)wanted.X, (int)wanted.Y);
-            _pixelsThisFrame += raster.Width * raster.Height;
-            entry.Rasters.Add((wanted, atlas.Add(raster)));
-            return entry.Rasters[^1].Slot;
+            // Read here, so that a drawing that can't be read is found before anything waits for it.
+            if (sprite is SvgSprite svg)
+                SpriteRasteriser.DrawingOf(svg);
         }
         catch (InvalidDataException exception)
         {
             entry.IsBroken = true;
             log.Error($"The sprite {sprite.Name} can't be painted", exception);
             return default;
+        }
+
+        // A panel that opens can show dozens of new sprites at once, so they are rasterised side by side while the
+        // frame goes on being painted, and are all in their places before it is drawn.
+        var (width, height) = ((int)wanted.X, (int)wanted.Y);
+        _pixelsThisFrame += width * height;
+        var slot = _atlas.Add(width, height, RasteriseAside(sprite, width, height));
+        entry.Rasters.Add((wanted, slot));
+        _waiting.Add(entry);
+        return slot;
+    }
+
+    /// <summary>Waits for the sprites that this frame has asked for so far, and puts their pixels in place.</summary>
+    public void WriteWaiting()
+    {
+        if (_waiting.Count == 0)
+            return;
+        try
+        {
+            _atlas.WriteWaiting(_learnEdge);
+        }
+        finally
+        {
+            _waiting.Clear();
+        }
+    }
+
+    // Apart, so that the frames that find their raster made don't pay for the closure.
+    private static Task<Raster> RasteriseAside(Sprite sprite, int width, int height) =>
+        Task.Run(() => SpriteRasteriser.Rasterise(sprite, width, height));
+
+    /// <summary>Keeps what a finished raster showed of its edge, which was taken as hard while it was being made.</summary>
+    private void LearnEdge(Slot written)
+    {
+        foreach (var entry in _waiting)
+        {
+            var rasters = CollectionsMarshal.AsSpan(entry.Rasters);
+            for (int i = 0; i < rasters.Length; i++)
+            {
+                if (rasters[i].Slot with { HasHardEdge = true } == written with { HasHardEdge = true })
+                {
+                    rasters[i].Slot = written;
+                    return;
+                }
+            }
         }
     }
 

@@ -49,6 +49,7 @@ internal sealed class TextureAtlas(IPaintDevice device) : IDisposable
 
     private readonly List<Sheet> _pages = [];
     private readonly List<Sheet> _lone = [];
+    private readonly List<(Sheet Sheet, int X, int Y, Task<Raster> Raster)> _waiting = [];
     private long _frame;
 
     /// <summary>Raised when a page has been freed, and with it many slots.</summary>
@@ -82,22 +83,51 @@ internal sealed class TextureAtlas(IPaintDevice device) : IDisposable
 
     public Slot Add(Raster raster)
     {
-        var (width, height) = (raster.Bitmap.Width, raster.Bitmap.Height);
-        if (Math.Max(width, height) > LargestSharedEdge)
-        {
-            _lone.Add(new Sheet(device.CreateTexture(width, height), width, height));
-            return Write(_lone[^1], 0, 0, raster);
-        }
+        var (sheet, x, y) = Place(raster.Bitmap.Width, raster.Bitmap.Height);
+        return Write(sheet, x, y, raster);
+    }
 
-        // Only the newest page is filled: what is shown together then lies together, and old pages fall out of use.
-        int x, y;
-        while (!NewestPage.Packer!.TryPlace(width, height, out x, out y))
-            AddPage();
-        return Write(NewestPage, x, y, raster);
+    /// <summary>
+    /// Makes room for a raster that is still being made, and takes it as having a hard edge until it is known. Its pixels
+    /// are written by <see cref="WriteWaiting"/>, which must come before anything that shows the slot is drawn.
+    /// </summary>
+    public Slot Add(int width, int height, Task<Raster> raster)
+    {
+        var (sheet, x, y) = Place(width + 2 * Raster.Gutter, height + 2 * Raster.Gutter);
+        MarkUsed(sheet);
+        _waiting.Add((sheet, x, y, raster));
+        return SlotAt(sheet, x, y, width, height, hasHardEdge: true);
+    }
+
+    /// <summary>Waits for the rasters that are still being made, and writes them.</summary>
+    /// <param name="written">Told of each slot as it is, with its edge now known.</param>
+    public void WriteWaiting(Action<Slot> written)
+    {
+        try
+        {
+            foreach (var (sheet, x, y, work) in _waiting)
+            {
+                using var raster = work.GetAwaiter().GetResult();
+                written(Write(sheet, x, y, raster));
+            }
+        }
+        finally
+        {
+            _waiting.Clear();
+        }
     }
 
     public void Dispose()
     {
+        foreach (var (_, _, _, work) in _waiting)
+        {
+            // Its failure would have no one to show it to.
+            Task.WaitAny(work);
+            if (work.IsCompletedSuccessfully)
+                work.Result.Dispose();
+        }
+
+        _waiting.Clear();
         while (_pages.Count > 0)
             Free(_pages, _pages[0]);
         while (_lone.Count > 0)
@@ -127,12 +157,32 @@ internal sealed class TextureAtlas(IPaintDevice device) : IDisposable
         return page;
     }
 
+    private (Sheet Sheet, int X, int Y) Place(int width, int height)
+    {
+        if (Math.Max(width, height) > LargestSharedEdge)
+        {
+            _lone.Add(new Sheet(device.CreateTexture(width, height), width, height));
+            return (_lone[^1], 0, 0);
+        }
+
+        // Only the newest page is filled: what is shown together then lies together, and old pages fall out of use.
+        int x, y;
+        while (!NewestPage.Packer!.TryPlace(width, height, out x, out y))
+            AddPage();
+        return (NewestPage, x, y);
+    }
+
     private Slot Write(Sheet sheet, int x, int y, Raster raster)
     {
         device.Write(sheet.Texture, x, y, raster);
         MarkUsed(sheet);
-        var bottomLeft = new Vector2(x + Raster.Gutter, y + Raster.Gutter + raster.Height);
-        return new Slot(sheet, bottomLeft / sheet.Size, new Vector2(raster.Width, -raster.Height) / sheet.Size, raster.HasHardEdge);
+        return SlotAt(sheet, x, y, raster.Width, raster.Height, raster.HasHardEdge);
+    }
+
+    private static Slot SlotAt(Sheet sheet, int x, int y, int width, int height, bool hasHardEdge)
+    {
+        var bottomLeft = new Vector2(x + Raster.Gutter, y + Raster.Gutter + height);
+        return new Slot(sheet, bottomLeft / sheet.Size, new Vector2(width, -height) / sheet.Size, hasHardEdge);
     }
 
     private void Free(List<Sheet> sheets, Sheet sheet)

@@ -83,6 +83,31 @@ public sealed class BatchPainterTests : EngineTest
     }
 
     [Fact]
+    public void Sprites_first_shown_together_are_all_in_place_when_drawn_and_a_soft_edge_is_known_from_then_on()
+    {
+        using var painter = NewPainter();
+        var sprites = Enumerable.Range(0, 12).Select(i => i % 2 == 0 ? Flag() : Spot()).ToList();
+        Action paint = () =>
+        {
+            for (int i = 0; i < sprites.Count; i++)
+                painter.Quad(sprites[i], At(i, 0, 0), At(i, 0.5f, 0), At(i, 0.5f, 1), At(i, 0, 1));
+        };
+
+        Frame(painter, paint);
+        Assert.Equal(sprites.Count + 1, _device.Uploads.Count);
+        Frame(painter, paint);
+        Assert.Equal(sprites.Count / 2 * 6, _device.Vertices.Count(vertex => vertex.Color == 0));
+
+        static Corner At(int place, float u, float v) =>
+            new(new(50 + place * 50 + 20 * u - 15 * v, 300 + 15 * u + 20 * v, 0), new(u, v), Color.White);
+
+        // A disc that fades out well inside its square.
+        static SvgSprite Spot() => new("spot", new Vector2(64), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="3" fill="#fff"/></svg>
+            """);
+    }
+
+    [Fact]
     public void A_clip_is_scaled_to_the_viewport_and_what_it_hides_is_not_rasterised()
     {
         using var painter = NewPainter();

@@ -38,8 +38,19 @@ internal sealed class FakePaintDevice : IPaintDevice
 
     public void Draw(ReadOnlySpan<PaintVertex> vertices, ReadOnlySpan<PaintBatch> batches)
     {
+        int first = 0;
         foreach (var batch in batches)
-            Assert.True(Textures.ContainsKey(batch.State.Texture));
+        {
+            uint texture = batch.State.Texture;
+            Assert.True(Textures.ContainsKey(texture));
+
+            // A quad may only sample what has been written, or it would show whatever the texture held before.
+            foreach (var vertex in vertices.Slice(first, batch.Quads * 4))
+                Assert.True(IsWritten(texture, vertex.Uv * Textures[texture]), "A quad samples texels that were never written.");
+
+            first += batch.Quads * 4;
+        }
+
         Vertices.AddRange(vertices);
         Batches.AddRange(batches);
     }
@@ -55,6 +66,18 @@ internal sealed class FakePaintDevice : IPaintDevice
     }
 
     public void Dispose() => Assert.Empty(Textures);
+
+    // Without a closure, since the painter's tests count what a frame allocates.
+    private bool IsWritten(uint texture, Vector2 point)
+    {
+        foreach (var upload in Uploads)
+        {
+            if (upload.Texture == texture && upload.Area.Contains(point))
+                return true;
+        }
+
+        return false;
+    }
 
     internal sealed record Upload(uint Texture, Rect Area, uint[] Texels)
     {
