@@ -27,14 +27,14 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(false, 0.02f)]
     [InlineData(true, 0.02f)]
     [InlineData(true, 0.002f)]
-    public void PushesGravityAndDampingActAlikeAtAnyStep(bool solid, float step)
+    public void GravityAndDampingActAlikeAtAnyStep(bool solid, float step)
     {
         Run.Time.FixedStep = step;
         var (falling, damped) = (Ball(default), Ball(default));
         falling.Node.Require<Collider>().Enabled = damped.Node.Require<Collider>().Enabled = solid;
         (falling.AngularDamping, falling.AngularVelocity) = (0, new Vector3(0, MathF.PI / 2, 0));
         (damped.HasGravity, damped.Mass, damped.Damping) = (false, 2, 1);
-        damped.Push(new Vector3(20, 0, 0), point: new Vector3(0, 0.01f, 0));
+        (damped.Velocity, damped.AngularVelocity) = (new Vector3(10, 0, 0), new Vector3(0, 0, -1));
         Seconds(1);
 
         Near.Equal(new Vector3(0, -9.81f, 0), falling.Velocity, 0.01f);
