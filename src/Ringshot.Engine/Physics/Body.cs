@@ -47,9 +47,6 @@ public sealed partial class Body : Component
     [field: NotCopied]
     internal RigidBody? Rigid { get; set; }
 
-    /// <summary>Changes the velocity by the impulse over the mass.</summary>
-    public void Push(Vector3 impulse) => Velocity += impulse / Mass;
-
     internal void Wake() => _stirred = true;
 
     protected override void OnEnable()
