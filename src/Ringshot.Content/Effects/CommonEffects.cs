@@ -76,18 +76,6 @@ public static class CommonEffects
         SizeOverLife = OverLife.Pulse,
     };
 
-    /// <summary>What a bullet throws up where it lands.</summary>
-    public static Node HitBurst(string name)
-    {
-        var core = Flash.Scaled(0.6f) with { Colors = [Color.White] };
-        var burst = Layered(name, Dust.Scaled(0.8f), ShockWave, Sparks, Flash, core);
-
-        // It stands on the surface that was hit, which would otherwise cut it in half.
-        foreach (var layer in burst.GetAllBelow<Particles>())
-            layer.OnTop = true;
-        return burst;
-    }
-
     /// <summary>A loose node that plays the recipes as one effect, each painted over the ones before.</summary>
     public static Node Layered(string name, params ReadOnlySpan<ParticleRecipe> layers)
     {

@@ -13,7 +13,6 @@ public static class Clips
 
     private static readonly Property<Element, Color> s_color = new(element => element.Color, (element, value) => element.Color = value, Color.Lerp);
 
-    private static readonly Property<Image, float> s_fill = new(image => image.FillAmount, (image, value) => image.FillAmount = value, float.Lerp);
 
     /// <summary>Fades the window's group in while it springs to its size.</summary>
     public static Clip Open(string window, string state = "open") => new Clip(state, 0.3f)
@@ -51,9 +50,6 @@ public static class Clips
 
     /// <summary>The colour of the node's image or text.</summary>
     public static Clip Paint(this Clip clip, string node, params ReadOnlySpan<Keyframe<Color>> keys) => clip.Animate(node, s_color, keys);
-
-    /// <summary>The fill amount of the node's image.</summary>
-    public static Clip Fill(this Clip clip, string node, params ReadOnlySpan<Keyframe<float>> keys) => clip.Animate(node, s_fill, keys);
 
     /// <summary>Offsets from the node's place at rest, in canvas units.</summary>
     public static Clip Slide(this Clip clip, string node, params ReadOnlySpan<Keyframe<Vector2>> keys) =>

@@ -25,9 +25,6 @@ public partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Multiplies the part's colours.</summary>
-    public MeshBuilder Tint(Color tint) => Shade((_, color) => color * tint);
-
     /// <summary>Blends the part from its own colours at its foot to another at its top.</summary>
     public MeshBuilder Gradient(Color top)
     {

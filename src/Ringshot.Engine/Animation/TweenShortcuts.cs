@@ -31,9 +31,6 @@ public static class TweenShortcuts
     public static Tween TweenAlpha(this Element element, float to, float duration) =>
         Tweens.To(() => element.Alpha, value => element.Alpha = value, to, duration).OwnedBy(element);
 
-    public static Tween TweenColor(this Element element, Color to, float duration) =>
-        Tweens.To(() => element.Color, value => element.Color = value, to, duration).OwnedBy(element);
-
     public static Tween TweenFieldOfView(this Camera camera, float to, float duration) =>
         Tweens.To(() => camera.FieldOfView, value => camera.FieldOfView = value, to, duration).OwnedBy(camera);
 }

@@ -32,10 +32,6 @@ public sealed class InputState
     private readonly Queue<InputEvent> _waiting = new();
     private ulong _held;
     private ulong _pressed;
-    private ulong _released;
-
-    // The Escape that ends an edit comes up after the field has let go of the keyboard, and is still not meant for the game.
-    private ulong _typed;
 
     /// <summary>The pointer's screen point, from the bottom left.</summary>
     public Vector2 Pointer { get; private set; } = new(-1, -1);
@@ -54,12 +50,9 @@ public sealed class InputState
     /// <summary>Whether the key went down in this frame, and no text field had the keyboard.</summary>
     public bool WasPressed(Key key) => (_pressed & Bit(key)) != 0;
 
-    /// <summary>Whether the key came up in this frame, and no text field had the keyboard.</summary>
-    public bool WasReleased(Key key) => (_released & Bit(key)) != 0;
-
     internal void Dispatch(UiSystem ui)
     {
-        (_pressed, _released, WasPointerPressed, WasPointerReleased) = (0, 0, false, false);
+        (_pressed, WasPointerPressed, WasPointerReleased) = (0, false, false);
         while (_waiting.TryDequeue(out var input))
         {
             Record(input, ui.HasKeyboard);
@@ -90,14 +83,11 @@ public sealed class InputState
                 (IsPointerHeld, WasPointerReleased) = (false, WasPointerReleased || IsPointerHeld);
                 break;
             case InputKind.KeyDown:
-                _typed |= typing ? Bit(input.Key) : 0;
                 _held |= Bit(input.Key);
                 _pressed |= typing ? 0 : Bit(input.Key);
                 break;
             case InputKind.KeyUp:
                 _held &= ~Bit(input.Key);
-                _released |= typing ? 0 : Bit(input.Key) & ~_typed;
-                _typed &= ~Bit(input.Key);
                 break;
         }
     }

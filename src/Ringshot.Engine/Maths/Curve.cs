@@ -28,8 +28,6 @@ public class Curve<T>
         _keys = [.. keys];
     }
 
-    public float EndTime => _keys[^1].Time;
-
     public T At(float time)
     {
         if (time < _keys[0].Time)

@@ -41,7 +41,4 @@ public static class Rotations
         // Rounding noise just below zero must not read as a whole turn.
         static float Wrap(float angle) => angle < -1e-3f ? angle + 360 : MathF.Max(angle, 0);
     }
-
-    /// <summary>The shortest turn, in degrees from -180 to 180, that leads from one angle to another.</summary>
-    public static float ShortestTurn(float from, float to) => MathF.IEEERemainder(to - from, 360);
 }

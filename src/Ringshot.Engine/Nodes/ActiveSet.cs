@@ -13,8 +13,6 @@ public sealed class ActiveSet<T>
 
     public int Count => _slotOf.Count;
 
-    public bool Contains(T member) => _slotOf.ContainsKey(member);
-
     public void Add(T member)
     {
         // A set that nothing walks, such as the meshes of a run without a window, must not grow without end.

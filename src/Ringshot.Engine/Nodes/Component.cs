@@ -65,15 +65,6 @@ public abstract partial class Component : IMortal
         .Where(step => type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
         .Aggregate(default(Step), (all, step) => all | step));
 
-    /// <summary>Takes this component off its node at the end of the frame.</summary>
-    public void Remove()
-    {
-        if (Node.Tree is { } tree)
-            tree.DestroyLater(this, 0);
-        else
-            RemoveNow();
-    }
-
     public void RemoveNow()
     {
         NotifyDestroy();

@@ -47,17 +47,6 @@ public sealed partial class Body : Component
     [field: NotCopied]
     internal RigidBody? Rigid { get; set; }
 
-    /// <summary>Changes the velocity by the impulse over the mass.</summary>
-    public void Push(Vector3 impulse) => Velocity += impulse / Mass;
-
-    /// <summary>A push at a world point, which also sets the body spinning.</summary>
-    public void Push(Vector3 impulse, Vector3 point)
-    {
-        Push(impulse);
-        var twist = Node.ToLocalDirection(Vector3.Cross(point - Node.Position, impulse));
-        AngularVelocity += Node.ToWorldDirection(twist / Inertia());
-    }
-
     internal void Wake() => _stirred = true;
 
     protected override void OnEnable()

@@ -59,7 +59,7 @@ public sealed class Configuration
 
     public Configuration OverlaidBy(Configuration overlay) => new([.. overlay._layers, .. _layers]);
 
-    /// <summary>This with one value overlaid: a bool, a number, a text or an array of texts.</summary>
+    /// <summary>This with one value overlaid: a bool, a number or a text.</summary>
     public Configuration With(string path, object value) =>
         OverlaidBy(Parse(JsonSerializer.Serialize(new Dictionary<string, object> { [path] = value })));
 
@@ -85,8 +85,6 @@ public sealed class Configuration
     public string GetString(string path, Func<string, bool> fits, string fallback = "") =>
         Find(path, value => value is string text && fits(text)) as string ?? fallback;
 
-    public IReadOnlyList<string> GetStrings(string path) => Find(path, static value => value is string[]) as string[] ?? [];
-
     private static void Flatten(JsonElement section, string prefix, Dictionary<string, object> values)
     {
         foreach (var property in section.EnumerateObject())
@@ -104,7 +102,6 @@ public sealed class Configuration
         JsonValueKind.Number when element.TryGetInt32(out int whole) => whole,
         JsonValueKind.Number => element.GetSingle(),
         JsonValueKind.String => element.GetString(),
-        JsonValueKind.Array => element.EnumerateArray().Select(item => item.ToString()).ToArray(),
         _ => null,
     };
 

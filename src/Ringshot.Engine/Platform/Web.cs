@@ -42,8 +42,6 @@ public sealed class Web : IDisposable
 
     internal Web(Run run) => _run = run;
 
-    public Reachability Reachability => _run.Options.Reachability();
-
     /// <summary>What this machine's network interfaces say; a host hands it to a run.</summary>
     public static Reachability MachineReachability() =>
         NetworkInterface.GetIsNetworkAvailable() ? Reachability.ReachableViaLocalAreaNetwork : Reachability.NotReachable;

@@ -27,14 +27,14 @@ public sealed class BodyTests : PhysicsTest
     [InlineData(false, 0.02f)]
     [InlineData(true, 0.02f)]
     [InlineData(true, 0.002f)]
-    public void PushesGravityAndDampingActAlikeAtAnyStep(bool solid, float step)
+    public void GravityAndDampingActAlikeAtAnyStep(bool solid, float step)
     {
         Run.Time.FixedStep = step;
         var (falling, damped) = (Ball(default), Ball(default));
         falling.Node.Require<Collider>().Enabled = damped.Node.Require<Collider>().Enabled = solid;
         (falling.AngularDamping, falling.AngularVelocity) = (0, new Vector3(0, MathF.PI / 2, 0));
         (damped.HasGravity, damped.Mass, damped.Damping) = (false, 2, 1);
-        damped.Push(new Vector3(20, 0, 0), point: new Vector3(0, 0.01f, 0));
+        (damped.Velocity, damped.AngularVelocity) = (new Vector3(10, 0, 0), new Vector3(0, 0, -1));
         Seconds(1);
 
         Near.Equal(new Vector3(0, -9.81f, 0), falling.Velocity, 0.01f);
@@ -169,7 +169,7 @@ public sealed class BodyTests : PhysicsTest
             ball.Node.Active = false;
             ball.Node.Position = new Vector3(round, 2, 0);
             ball.Node.Active = true;
-            ball.Push(Vector3.UnitY * 5);
+            ball.Velocity += Vector3.UnitY * 5;
             Seconds(0.5f);
             Near.Equal(new Vector3(round, 3.25f, 0), ball.Node.Position, 0.1f);
         }
@@ -183,7 +183,7 @@ public sealed class BodyTests : PhysicsTest
         ball.Node.Add(new Ears { Then = () => throw new InvalidOperationException("deaf") });
         var (ofBall, ofFloor) = (ball.Node.Add<Ears>(), floor.Node.Add<Ears>());
         Seconds(2);
-        ball.Push(Vector3.UnitX);
+        ball.Velocity += Vector3.UnitX;
         Seconds(1);
 
         var (own, other) = (Assert.Single(ofBall.Contacts), Assert.Single(ofFloor.Contacts));
@@ -234,9 +234,9 @@ public sealed class BodyTests : PhysicsTest
         Solid(new BoxShape(1, 1, 1), Vector3.UnitY * 3, parent: target);
         var balls = Enumerable.Range(0, 20).Select(i => Ball(new Vector3(0, 1 + i * 0.1f, 0))).ToList();
         Seconds(3);
-        balls.ForEach(ball => ball.Push(Vector3.UnitY * 5));
+        balls.ForEach(ball => ball.Velocity += Vector3.UnitY * 5);
         Seconds(3);
-        balls.ForEach(ball => ball.Push(Vector3.UnitY * 5));
+        balls.ForEach(ball => ball.Velocity += Vector3.UnitY * 5);
 
         Assert.Equal(0, Allocated(frames: 180));
     }

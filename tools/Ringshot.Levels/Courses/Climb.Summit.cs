@@ -1,11 +1,3 @@
-using static Ringshot.Levels.Cover;
-using static Ringshot.Levels.Danger;
-using static Ringshot.Levels.Galleries;
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-using static Ringshot.Levels.Rigging;
-using static Ringshot.Levels.Slopes;
-
 namespace Ringshot.Levels;
 
 public static partial class Climb

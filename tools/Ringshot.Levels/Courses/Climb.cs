@@ -1,10 +1,3 @@
-using static Ringshot.Levels.Cover;
-using static Ringshot.Levels.Danger;
-using static Ringshot.Levels.Galleries;
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-using static Ringshot.Levels.Rigging;
-
 namespace Ringshot.Levels;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-using static Ringshot.Levels.Swings;
-
 namespace Ringshot.Levels;
 
 /// <summary>Levels 31 to 45: walls that move, bombs that wander, and two or three ideas at once.</summary>

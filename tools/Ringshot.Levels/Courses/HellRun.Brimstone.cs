@@ -1,7 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-using static Ringshot.Levels.Swings;
-
 namespace Ringshot.Levels;
 
 /// <summary>Levels 46 to 60: quicker still, with fewer bullets to spare, up to the last boss.</summary>

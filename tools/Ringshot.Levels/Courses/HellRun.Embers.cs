@@ -1,7 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-using static Ringshot.Levels.Swings;
-
 namespace Ringshot.Levels;
 
 /// <summary>Levels 16 to 30: drifters, pendulums, armour and lines to pierce join what came before.</summary>

@@ -1,6 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs with bombs, and with what comes only at a second attempt.</summary>

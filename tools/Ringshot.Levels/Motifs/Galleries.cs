@@ -1,6 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs of targets that move in the open, with nothing in the way.</summary>

@@ -1,5 +1,3 @@
-using static Ringshot.Levels.Pieces;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs of shields that hang and swing, carrying their locks with them.</summary>

@@ -1,7 +1,3 @@
-using static Ringshot.Levels.Cover;
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs of the high ground: a stair of blocks that a target climbs, a lift of chairs on a loop, a lock that circles like a moon.</summary>

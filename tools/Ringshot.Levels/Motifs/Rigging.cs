@@ -1,6 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs of targets that run longer, looping ways, and of cover that comes and goes.</summary>

@@ -1,5 +1,3 @@
-using static Ringshot.Levels.Pieces;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs of cars that ride a cable loop up a slope and back down the cable below it.</summary>

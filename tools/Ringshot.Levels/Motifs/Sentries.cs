@@ -1,6 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs of cover that keeps watch: it turns or opens before the targets, and shows each of them by turns.</summary>

@@ -1,6 +1,3 @@
-using static Ringshot.Levels.Pieces;
-using static Ringshot.Levels.Places;
-
 namespace Ringshot.Levels;
 
 /// <summary>Motifs of wagons that run one after another round a closed track, evenly spaced.</summary>

@@ -24,13 +24,6 @@ public sealed record Still(int Width, int Height)
     /// <summary>How many samples each pixel has to a side.</summary>
     public int Samples { get; init; } = 2;
 
-    public Picture Draw(Mesh mesh, Material? material = null)
-    {
-        var node = new Node(nameof(Still));
-        node.Add(new MeshView { Mesh = mesh, Material = material ?? Material.Matte });
-        return Draw(node);
-    }
-
     /// <summary>Draws the meshes that would show if the node were switched on, so a template will do.</summary>
     public Picture Draw(Node model)
     {

@@ -24,8 +24,6 @@ public class Label : Element
     /// <summary>The size that the text is set in, after any shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 
-    public int LineCount => Layout.LineCount;
-
     /// <summary>The local rectangle that the lines take.</summary>
     public Rect TextArea => Layout.Area;
 

@@ -27,8 +27,6 @@ internal sealed class TextLayout
     /// <summary>The length of an em, after any shrinking.</summary>
     public float FontSize { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     public Vector2 Size => new Vector2(_widest, 1 + (_lines.Count - 1) * _style.LineSpacing) * FontSize;
 
     public bool Overflows => Size.X > Room.X || (Size.Y > Room.Y && _text is not "");

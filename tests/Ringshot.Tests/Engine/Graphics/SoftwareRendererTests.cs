@@ -101,7 +101,9 @@ public class SoftwareRendererTests : EngineTest
     [Fact]
     public void AStillHasSmoothEdgesWithoutADarkFringe()
     {
-        var picture = new Still(16, 16).Draw(new MeshBuilder().Sphere(Red, 1).Build(), new Material { Glow = 1 });
+        var ball = new Node("Ball");
+        ball.Add(new MeshView { Mesh = new MeshBuilder().Sphere(Red, 1).Build(), Material = new Material { Glow = 1 } });
+        var picture = new Still(16, 16).Draw(ball);
         var edge = Enumerable.Range(0, 256).Select(i => picture[i % 16, i / 16]).Where(color => color.A is > 0 and < 1).ToList();
         Assert.NotEmpty(edge);
         Assert.All(edge, color => AssertColor(Red, color.WithAlpha(1)));

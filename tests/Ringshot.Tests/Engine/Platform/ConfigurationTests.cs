@@ -13,7 +13,6 @@ public sealed class ConfigurationTests : EngineTest
         using var run = new Run(Options() with { Configuration = shipped.OverlaidBy(overlay).With("Remote/rate", 2) });
 
         Assert.Equal("shipped", run.Configuration.GetString("Keys/Des"));
-        Assert.Equal(["a", "b"], run.Configuration.GetStrings("Tags"));
         Assert.Equal(["adverts", "banner", "rate", "wait"], run.Remote.Paths.Order());
         Assert.Equal((false, true), (run.Remote.GetBool("banner", true), run.Remote.GetBool("adverts")));
         Assert.Equal((30, 2, 9), (run.Remote.GetInt("wait"), run.Remote.GetFloat("rate"), run.Remote.GetInt("absent", 9)));

@@ -72,7 +72,7 @@ public sealed class InputFieldTests : UiTest
             Type("x");
             Assert.True(Run.Ui.HasKeyboard);
             exit();
-            Assert.False(Run.Ui.HasKeyboard || Run.Input.WasPressed(Key.Escape) || Run.Input.WasReleased(Key.Escape));
+            Assert.False(Run.Ui.HasKeyboard || Run.Input.WasPressed(Key.Escape));
         }
 
         Assert.Equal(["x", "xx", "xx", "xxx"], _ended);

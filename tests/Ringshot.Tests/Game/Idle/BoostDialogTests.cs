@@ -1,21 +1,16 @@
-using Ringshot.Playtest;
-
 namespace Ringshot.Tests.Game;
 
 /// <summary>The speed-up, the time props and the offline earnings, opened on the hub and used by pointer.</summary>
-public sealed class BoostDialogTests : GameTest
+public sealed class BoostDialogTests : HubTest
 {
     private readonly ParkingController _hub;
 
     public BoostDialogTests()
     {
-        Options = new DriverOptions { Idle = true };
         Play.Start();
-        _hub = PanelManager.Create<ParkingController>(ParkingController.TemplatePath, Play.Find("Canvas"));
+        _hub = CreateHub();
         Play.Frame();
     }
-
-    private static double Silver => CurrencyController.Lis_SilverBalance.Index().Sum(group => group.Item.UnitNumber * Math.Pow(1000, group.Index));
 
     private static double BoostLeft => ParkingPlayerPrefs.GetActionTime(ParkingPlayerPrefs.SpeedX2) - QvTools.GetCurrentTime();
 

@@ -1,19 +1,17 @@
-using Ringshot.Playtest;
 using Ringshot.Services;
 
 namespace Ringshot.Tests.Game;
 
 /// <summary>The hub's pop-ups, the crate and the prize wheel, used by pointer on a hub made as the gun button makes it.</summary>
-public sealed class IdlePopupTests : GameTest
+public sealed class IdlePopupTests : HubTest
 {
     private readonly ParkingController _hub;
 
     public IdlePopupTests()
     {
-        Options = new DriverOptions { Idle = true };
         Play.Start();
         Play.Bot.WaitUntilReady();
-        _hub = PanelManager.Create<ParkingController>(ParkingController.TemplatePath, Run.Tree.Require("Canvas"));
+        _hub = CreateHub();
         Play.Wait(0.5f);
     }
 

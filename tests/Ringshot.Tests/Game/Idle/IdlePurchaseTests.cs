@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ringshot.Playtest;
 
 namespace Ringshot.Tests.Game;
 
@@ -7,13 +6,12 @@ namespace Ringshot.Tests.Game;
 /// Everything the hub sells, bought by pointer from the hub's own buttons: each charges the price that it shows, and gives what
 /// it says.
 /// </summary>
-public sealed class IdlePurchaseTests : GameTest
+public sealed class IdlePurchaseTests : HubTest
 {
     private readonly ParkingController _hub;
 
     public IdlePurchaseTests()
     {
-        Options = new DriverOptions { Idle = true };
         Play.Set("returned_plane", 1);
         Play.Set("merged_plane", 1);
         Play.Set("num_of_places", 12);
@@ -23,14 +21,11 @@ public sealed class IdlePurchaseTests : GameTest
         Play.Bot.WaitUntilReady();
 
         // The timed gift boxes stay away, so that every piece on the board is one that was paid for.
-        _hub = PanelManager.Create<ParkingController>(
-            ParkingController.TemplatePath, Run.Tree.Require("Canvas"), hub => hub.GiftTimeRandom = new Vector2(100000, 100000));
+        _hub = CreateHub(hub => hub.GiftTimeRandom = new Vector2(100000, 100000));
         Play.Until("btn_buy");
         Play.Wait(0.5f);
         GameArchives.GoldCount = 100000;
     }
-
-    private static double Silver => CurrencyController.Lis_SilverBalance.Index().Sum(group => group.Item.UnitNumber * Math.Pow(1000, group.Index));
 
     private static double Now => QvTools.GetCurrentTime();
 

@@ -1,21 +1,16 @@
-using Ringshot.Playtest;
-
 namespace Ringshot.Tests.Game;
 
 /// <summary>The idle shop, opened on the hub: what each row offers at the player's progress, and what the privileges cost.</summary>
-public sealed class ShopDialogTests : GameTest
+public sealed class ShopDialogTests : HubTest
 {
     private readonly ParkingController _hub;
 
     public ShopDialogTests()
     {
-        Options = new DriverOptions { Idle = true };
         Play.Start();
-        _hub = PanelManager.Create<ParkingController>(ParkingController.TemplatePath, Play.Find("Canvas"));
+        _hub = CreateHub();
         Play.Frame();
     }
-
-    private static double Silver => CurrencyController.Lis_SilverBalance.Index().Sum(group => group.Item.UnitNumber * Math.Pow(1000, group.Index));
 
     [Fact]
     public void EachGunRowOffersWhatItsDistanceFromTheBestGunMade()
