@@ -383,6 +383,13 @@ public sealed class Monkey
         if (!_game.CanTap("btn_model") && !_game.IsShown(nameof(ModeSelectionPanel)))
             ProvePlayGoesOn();
 
+        // A stray tap on the hub, released as the bot took over, can have begun the hell run, whose way out is the hub.
+        if (HasNoModeButton)
+        {
+            EnterModeFromHub();
+            return;
+        }
+
         // Another mode than the one being played, which the player has come far enough for.
         var modes = ModeTemplate.Lis().Where(row => row.Mode is { } mode && mode != GameScene.instance?.Enum_GameMode
             && (row.CurrencyType != ModeTemplate.OpensByLevel || GameArchives.LevelIndex >= row.Level)).Select(row => row.Mode!.Value);
