@@ -106,7 +106,14 @@ public sealed partial class Bot(Driver game)
         RetryIfLost();
         int level = Counted;
         while (AwaitNextShot(level))
-            ShootBest();
+        {
+            // A bounty game begun from the idle hub a moment ago is played out, and the level awaited after it.
+            if (IsBountyOn)
+                TryBountyGame();
+            else
+                ShootBest();
+        }
+
         return Counted > level;
     }
 
@@ -168,7 +175,7 @@ public sealed partial class Bot(Driver game)
     private bool AwaitNextShot(int level)
     {
         bool isOver = false;
-        Await(() => (isOver = Counted != level || (IsOutOfPlay() && HasLost)) || IsReady, "the level to go on");
+        Await(() => (isOver = Counted != level || (IsOutOfPlay() && HasLost)) || IsReady || IsBountyOn, "the level to go on");
         return !isOver;
 
         static bool IsOutOfPlay() => GameScene.instance is { IsMapEnd: false } scene && (scene.IsGameLose || scene.IsNoAmmo);
