@@ -131,10 +131,11 @@ public sealed partial class Bot(Driver game)
     }
 
     /// <summary>Taps one button that closes something, if any can be reached.</summary>
-    public bool TakeWayOut()
+    /// <param name="leavingHub">The idle hub itself may be left, by the button of the scene's mode.</param>
+    public bool TakeWayOut(bool leavingHub = true)
     {
         var shown = ShownButtons();
-        if (s_waysOut.Append(HubWayOut).FirstOrDefault(path => shown.Exists(button => IsNamedBy(button, path)) && game.CanTap(path)) is not { } way)
+        if ((leavingHub ? s_waysOut.Append(HubWayOut) : s_waysOut).FirstOrDefault(path => shown.Exists(button => IsNamedBy(button, path)) && game.CanTap(path)) is not { } way)
             return false;
         game.Tap(way);
         return true;
