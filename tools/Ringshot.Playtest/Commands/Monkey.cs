@@ -374,6 +374,9 @@ public sealed class Monkey
     {
         if (!IsInGame || GameArchives.LevelIndex <= HomePanel.LastBeginnerLevel)
             return;
+
+        // A press held from an earlier act is let go first: its release is a tap, which can start a level or leave the hub.
+        LetGo();
         if (GameArchives.IsParkingOpen() && (HasNoModeButton || _random.Chance(0.5f)))
         {
             EnterModeFromHub();
@@ -405,6 +408,7 @@ public sealed class Monkey
     /// </summary>
     private void EnterModeFromHub()
     {
+        LetGo();
         if (ParkingController.instance is not { IsOpen: true } && !_game.CanTap("btn_skin"))
             ProvePlayGoesOn();
         int level = GameArchives.LevelIndex;
