@@ -27,7 +27,7 @@ public static class IdleHub
                 // The hub's own dialogs, and what is over them, come before its buttons.
                 if (ParkingController.instance is { IsOpen: true } && game.CanTap(basic))
                     return true;
-                if (game.Bot.TakeWayOut())
+                if (game.Bot.TakeWayOut(leavingHub: false))
                     game.Wait(0.5f);
                 return false;
             },
@@ -48,7 +48,8 @@ public static class IdleHub
 
     /// <summary>
     /// Taps a button of the hub once it is still and nothing covers it. A pop-up of the hub can open over it at any moment,
-    /// such as the offline earnings after the clock moved on; the way out of it is taken first.
+    /// such as the offline earnings after the clock moved on; the way out of it is taken first. The crate that floats across
+    /// the hub is waited out: a way out of the hub would leave it.
     /// </summary>
     public static void TapOnHub(this Driver game, string button, float seconds = Driver.Patience)
     {
@@ -64,7 +65,7 @@ public static class IdleHub
                     return true;
                 }
 
-                if (last is null && game.Bot.TakeWayOut())
+                if (last is null && game.Bot.TakeWayOut(leavingHub: false))
                     game.Wait(0.5f);
                 return false;
             },

@@ -106,7 +106,14 @@ public sealed partial class Bot(Driver game)
         RetryIfLost();
         int level = Counted;
         while (AwaitNextShot(level))
-            ShootBest();
+        {
+            // A bounty game begun from the idle hub a moment ago is played out, and the level awaited after it.
+            if (IsBountyOn)
+                TryBountyGame();
+            else
+                ShootBest();
+        }
+
         return Counted > level;
     }
 
@@ -124,10 +131,11 @@ public sealed partial class Bot(Driver game)
     }
 
     /// <summary>Taps one button that closes something, if any can be reached.</summary>
-    public bool TakeWayOut()
+    /// <param name="leavingHub">The idle hub itself may be left, by the button of the scene's mode.</param>
+    public bool TakeWayOut(bool leavingHub = true)
     {
         var shown = ShownButtons();
-        if (s_waysOut.Append(HubWayOut).FirstOrDefault(path => shown.Exists(button => IsNamedBy(button, path)) && game.CanTap(path)) is not { } way)
+        if ((leavingHub ? s_waysOut.Append(HubWayOut) : s_waysOut).FirstOrDefault(path => shown.Exists(button => IsNamedBy(button, path)) && game.CanTap(path)) is not { } way)
             return false;
         game.Tap(way);
         return true;
@@ -168,7 +176,7 @@ public sealed partial class Bot(Driver game)
     private bool AwaitNextShot(int level)
     {
         bool isOver = false;
-        Await(() => (isOver = Counted != level || (IsOutOfPlay() && HasLost)) || IsReady, "the level to go on");
+        Await(() => (isOver = Counted != level || (IsOutOfPlay() && HasLost)) || IsReady || IsBountyOn, "the level to go on");
         return !isOver;
 
         static bool IsOutOfPlay() => GameScene.instance is { IsMapEnd: false } scene && (scene.IsGameLose || scene.IsNoAmmo);

@@ -374,6 +374,9 @@ public sealed class Monkey
     {
         if (!IsInGame || GameArchives.LevelIndex <= HomePanel.LastBeginnerLevel)
             return;
+
+        // A press held from an earlier act is let go first: its release is a tap, which can start a level or leave the hub.
+        LetGo();
         if (GameArchives.IsParkingOpen() && (HasNoModeButton || _random.Chance(0.5f)))
         {
             EnterModeFromHub();
@@ -382,6 +385,13 @@ public sealed class Monkey
 
         if (!_game.CanTap("btn_model") && !_game.IsShown(nameof(ModeSelectionPanel)))
             ProvePlayGoesOn();
+
+        // A stray tap on the hub, released as the bot took over, can have begun the hell run, whose way out is the hub.
+        if (HasNoModeButton)
+        {
+            EnterModeFromHub();
+            return;
+        }
 
         // Another mode than the one being played, which the player has come far enough for.
         var modes = ModeTemplate.Lis().Where(row => row.Mode is { } mode && mode != GameScene.instance?.Enum_GameMode
@@ -398,6 +408,7 @@ public sealed class Monkey
     /// </summary>
     private void EnterModeFromHub()
     {
+        LetGo();
         if (ParkingController.instance is not { IsOpen: true } && !_game.CanTap("btn_skin"))
             ProvePlayGoesOn();
         int level = GameArchives.LevelIndex;

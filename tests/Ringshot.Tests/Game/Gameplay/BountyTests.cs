@@ -367,6 +367,16 @@ public sealed partial class BountyTests : GameTest
         Assert.Equal(GameScene.GameMode.BasicMode, Scene.Enum_GameMode);
     }
 
+    [Fact]
+    public void ALevelTriedWhileABountyGameIsOnComesAfterTheGameIsWonAndCollected()
+    {
+        Enter([Level(goal: 10, goldShare: 100, pigs: 1)], pigHp: 1);
+        int level = GameArchives.LevelIndex;
+
+        Assert.True(Play.Bot.TryLevel());
+        Assert.Equal(("1", level + 1), (Play.Stored(GameScene.BountyWinsKey), GameArchives.LevelIndex));
+    }
+
     /// <summary>The seconds from the count-in's end to the game-over panel of a game lost by time.</summary>
     private const float TimeToLose = 59 + 1.5f;
 

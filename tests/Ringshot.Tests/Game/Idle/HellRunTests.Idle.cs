@@ -79,6 +79,36 @@ public sealed partial class HellRunTests
     }
 
     /// <summary>Opens the hub by the home screen's gun button, and starts the run by its hell button.</summary>
+    [Fact]
+    public void WithTheIdleGameTheHubsButtonIsPressedOnceTheCrateHasFloatedPastIt()
+    {
+        Options = Options with { Idle = true };
+        Enter(levels: 1, start: () =>
+        {
+            Play.OpenIdleHub();
+            Play.WaitFor(() => Play.IsShown("Btn_parachute"), "the crate", 81);
+            Play.WaitFor(() => Play.CanTap("Btn_parachute"), "the crate to come into view", 10);
+
+            // The crate floats down from just above the hell button, over it and on. Only what is in view of it is measured, so
+            // it is placed twice.
+            var crate = (UiNode)Play.Find("ParachutePlane/parachute");
+            Run.Tweens.Kill(crate);
+            for (int placing = 0; placing < 2; placing++)
+            {
+                crate.AnchoredPosition += Play.ScreenPoint(Play.Find("btn_hellmode"))!.Value + new Vector2(0, 20)
+                    - Play.ScreenPoint(Play.Find("Btn_parachute"))!.Value;
+                Play.Frame();
+            }
+
+            crate.TweenAnchoredPosition(crate.AnchoredPosition - new Vector2(0, 600), 8).WithEase(Ease.Linear);
+            Assert.False(Play.CanTap("btn_hellmode"));
+
+            Play.StartModeFromHub(GameScene.GameMode.HellMode);
+        });
+
+        Assert.Equal(GameScene.GameMode.HellMode, Scene.Enum_GameMode);
+    }
+
     private void StartFromHub()
     {
         Play.OpenIdleHub();
