@@ -36,8 +36,11 @@ internal static class GiftBox
                 PictureButton(
                     "btn_click",
                     Parcel(112).At(0, 16),
-                    InkedPlate("tag", Theme.Sky, 16).Sized(120, 40).At(Anchor.Bottom, 0, 12)
-                        .Holding(Text("tx_time", Theme.Caption.Outlined() with { Wrap = false }).Filling(4, 2, 4, 0)),
+                    InkedPlate("tag", Theme.Sky, 16).Sized(120, 40).At(Anchor.Bottom, 0, 12).Holding(Row(
+                        "row",
+                        4,
+                        Icon(SignInBtn.AdvertMark, "play", 30).Hidden(),
+                        Text("tx_time", Theme.Caption.Outlined() with { Wrap = false }).Sized(0, 38)).Filling(4, 2, 4, 0)),
                     Dot("ready").At(Anchor.TopLeft, 8, -8).Hidden()))
             .Sized(112, 128)
             .PlayingUnscaled(counting, ready)

@@ -68,9 +68,10 @@ internal static class ModeCarousel
     private static UiNode HellHint() => Overlay(
         ModeEmblems.Hell("emblem").At(0, 232).Scaled(1.25f),
         Notice("@4210", "@4211").At(0, -16),
-        Icon("arrow", "guide_arrow", 96).At(Anchor.BottomRight, -HomeScreen.SideInset, HomeScreen.LowRow + 120).PlayingUnscaled(
-            new Clip("point", 0.8f).Looping()
-                .Slide("", (0, Vector2.Zero), (0.4f, new Vector2(0, 24), Ease.OutQuad), (0.8f, Vector2.Zero, Ease.InQuad))),
+        // Beside the button rather than above it, where the god button and its caption are.
+        Icon("arrow", "guide_arrow", 96).At(Anchor.BottomRight, -HomeScreen.SideInset - 128, HomeScreen.LowRow).Turned(0, 0, 90)
+            .PlayingUnscaled(new Clip("point", 0.8f).Looping()
+                .Slide("", (0, Vector2.Zero), (0.4f, new Vector2(-24, 0), Ease.OutQuad), (0.8f, Vector2.Zero, Ease.InQuad))),
         HomeScreen.ModeButton());
 
     private static UiNode Overlay(params IEnumerable<Node> contents) =>

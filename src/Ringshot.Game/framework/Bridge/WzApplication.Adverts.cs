@@ -26,6 +26,9 @@ public abstract partial class WzApplication
     /// <summary>Whether the latest rewarded advert has earned its reward.</summary>
     public bool HasGettedADRewards { get; protected set; }
 
+    /// <summary>An advert covers the game: from the message that it is shown to the one that it is hidden.</summary>
+    public bool IsShowingAd { get; private set; }
+
     /// <summary>Whether banners and interstitials are switched off for good. Rewarded adverts are not affected.</summary>
     public bool AdsDisable
     {
@@ -113,6 +116,7 @@ public abstract partial class WzApplication
     {
         LogMessage(nameof(callback_didShowAdWithTag), tag);
         HasGettedADRewards = false;
+        IsShowingAd = true;
         Run.Audio.ListenerVolume = 0;
         onDidShowAd?.Invoke();
     }
@@ -120,6 +124,7 @@ public abstract partial class WzApplication
     private void callback_didHideAdWithTag(string tag)
     {
         LogMessage(nameof(callback_didHideAdWithTag), tag);
+        IsShowingAd = false;
         Run.Audio.ListenerVolume = 1;
         onDidHideAd?.Invoke();
     }

@@ -14,6 +14,10 @@ public sealed class AdvertMask : Component
     [NotCopied] private bool _stopsGame;
     [NotCopied] private bool _isLifted;
 
+    /// <summary>A mask, or the advert that it leads up to, covers the game.</summary>
+    public static bool IsAdvertInTheWay =>
+        GameApplication.Instance.IsShowingAd || Run.Current.Tree.FindAll<AdvertMask>().Any(mask => !mask._isLifted);
+
     private static bool IsWanted =>
         WzUtils.GetLanguage() != ConfigManager.Chinese && Run.Current.Remote.GetBool("show_interstitial_ads_mask", true);
 

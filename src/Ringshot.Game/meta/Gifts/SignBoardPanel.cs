@@ -21,6 +21,9 @@ public sealed class SignBoardPanel : EffectWidget
 
     [NotCopied] private bool _isTaken;
 
+    /// <summary>The slot that takes the day's reward, until its show starts.</summary>
+    [NotCopied] private Node? _armedSlot;
+
     /// <summary>Whether the player has ever taken a reward of the board.</summary>
     public static bool HasEverSigned => Run.Current.Settings.GetInt(TimesKey) > 0;
 
@@ -51,10 +54,25 @@ public sealed class SignBoardPanel : EffectWidget
             bool isArmed = i == today && IsCanSign;
             item.Require("sp_issignin").Active = i < today || isArmed;
             var events = item.Require<GuiAnimationEvent>();
-            item.Require<Animator>().Enabled = events.Enabled = isArmed;
+            item.Require<Animator>().Enabled = events.Enabled = false;
             if (isArmed)
+            {
                 events.SetCallBackEvent(SignEvent, OnClickC);
+                _armedSlot = item;
+                StartSigning();
+            }
         }
+    }
+
+    protected override void OnUpdate() => StartSigning();
+
+    // After a boss level the board opens behind an advert break. The player is to see the day's reward being taken.
+    private void StartSigning()
+    {
+        if (_armedSlot is null || AdvertMask.IsAdvertInTheWay)
+            return;
+        _armedSlot.Require<Animator>().Enabled = _armedSlot.Require<GuiAnimationEvent>().Enabled = true;
+        _armedSlot = null;
     }
 
     protected override void SuperOnAwake()

@@ -23,6 +23,7 @@ public sealed partial class SignInBtn
     {
         // A player who quits before the box has burst finds the gift waiting, and owes no second advert for it.
         Run.Settings.SetInt(PaidForKey, 1);
+        mAdvertMark.Active = false;
         if (Run.IsQuitting)
             return;
         if (Run.Settings.GetInt(FirstGiftKey) == 0)

@@ -8,6 +8,9 @@ public sealed partial class SignInBtn : Component
     public const string CountingState = "gift01_idle";
     public const string ReadyState = "gift01_idleZ";
 
+    /// <summary>The child that tells a ready gift will open only after an advert.</summary>
+    public const string AdvertMark = "ads";
+
     private const int FirstLevel = 1001;
     private const int LastLevel = 1015;
     private const string LevelKey = "GA-SignLevel";
@@ -21,6 +24,7 @@ public sealed partial class SignInBtn : Component
     [NotCopied] private readonly AdvertClaim _claim = new();
     [NotCopied] private Label tx_time = null!;
     [NotCopied] private Animator An_Self = null!;
+    [NotCopied] private Node mAdvertMark = null!;
     [NotCopied] private SignInTemplate mSignInTemplate = null!;
     [NotCopied] private int Level = FirstLevel;
 
@@ -32,7 +36,7 @@ public sealed partial class SignInBtn : Component
     protected override void OnCreate()
     {
         Node.OnClick("btn_click", OnClickOpen);
-        (tx_time, An_Self) = (Node.Require<Label>("tx_time"), Node.Require<Animator>());
+        (tx_time, An_Self, mAdvertMark) = (Node.Require<Label>("tx_time"), Node.Require<Animator>(), Node.Require(AdvertMark));
     }
 
     protected override void OnStart()
@@ -63,6 +67,7 @@ public sealed partial class SignInBtn : Component
         SetLevel(Run.Settings.GetInt(LevelKey));
         KeepTime = StoredDeadline();
         CancelCalls(nameof(UpdateTxTime));
+        mAdvertMark.Active = !IsCounting && Run.Settings.GetInt(PaidForKey) != 1;
         if (IsCounting)
         {
             An_Self.Play(CountingState);

@@ -139,6 +139,25 @@ public sealed class GiftBoxTests : GameTest
     }
 
     [Theory]
+    [InlineData(3, 0, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(0, 1, false)]
+    public void TheBoxMarksAReadyGiftThatStillCostsAnAdvert(int hoursLeft, int paidFor, bool marked)
+    {
+        Play.Set("GA-SignInTimeAdsPlay", paidFor);
+        StartAt(1001, TimeSpan.FromHours(hoursLeft));
+        Assert.Equal(marked, Play.IsShown($"{Box}/{SignInBtn.AdvertMark}"));
+        if (hoursLeft > 0)
+            return;
+
+        Play.Tap(Box);
+        if (marked)
+            Play.WatchAdvert();
+        Play.Until(Gift, 1);
+        Assert.False(Play.IsShown($"{Box}/{SignInBtn.AdvertMark}"));
+    }
+
+    [Theory]
     [InlineData(7, "soon")]
     [InlineData(4000, "9000000000000000000")]
     public void DamagedValuesLeaveAGiftReady(int level, string deadline)

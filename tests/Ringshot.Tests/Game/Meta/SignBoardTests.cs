@@ -26,6 +26,21 @@ public sealed class SignBoardTests : GameTest
     }
 
     [Fact]
+    public void TheDaysRewardWaitsForTheAdvertThatCoversTheBoard()
+    {
+        Play.Bot.WaitUntilReady();
+        GameApplication.Instance.ShowInterstitialAd();
+        Play.Until("advert_close");
+        SignBoardPanel.Open(canSign: true);
+        Play.Wait(4);
+        Assert.Equal("", Play.Stored("GA-SignIn"));
+
+        Play.Tap("advert_close");
+        Play.WaitFor(() => Play.Stored("GA-SignIn") == "1", "the stamp", seconds: 3);
+        Play.WaitFor(() => GameArchives.GoldCount == SignBoardTemplate.Lis()[0].AwardCount, "the reward");
+    }
+
+    [Fact]
     public void TheWeekThatComesBackForEverHasNoGunToGiveAgain()
     {
         // From the third week on, the second comes round again; a gun there would pay nothing the second time.
