@@ -7,14 +7,15 @@ public static class CoinModels
     private static readonly Color Shine = Color.Hex(0xFFE680);
 
     /// <summary>A coin one unit across, with a star on the sides that face along z.</summary>
+    // Dozens of coins fly at once, each a few pixels wide, so it has no more corners than the eye can tell apart there.
     public static Mesh Coin { get; } = new MeshBuilder()
         .Lathe(
         [
-            (0.35f, -0.045f, Amber), (0.39f, -0.085f, Gold), (0.46f, -0.085f, Shine), (0.5f, -0.05f, Gold),
-            (0.5f, 0.05f, Gold), (0.46f, 0.085f, Gold), (0.39f, 0.085f, Shine), (0.35f, 0.045f, Gold), (0, 0.045f, Amber),
-        ], sides: 14)
+            (0.36f, -0.05f, Amber), (0.44f, -0.085f, Shine), (0.5f, -0.045f, Gold), (0.5f, 0.045f, Gold),
+            (0.44f, 0.085f, Gold), (0.36f, 0.05f, Shine), (0, 0.05f, Amber),
+        ], sides: 10)
         .Along(Axis.Z)
-        .Extrude(Shine, Outline.Star(0.3f, 0.15f), 0.18f, bevel: 0.035f)
+        .Extrude(Shine, Outline.Star(0.3f, 0.15f), 0.18f)
         .Build();
 
     /// <summary>A cut gem a little over one unit across, with its point downward.</summary>

@@ -10,6 +10,9 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly ShaderProgram _distant = new("mesh");
     private readonly ShaderProgram _shadowed = new("mesh", "SHADOWED");
     private readonly ShaderProgram _detailed = new("mesh", "SHADOWED", "DETAILED");
+
+    // Only a dissolving mesh may leave pixels out, which keeps the driver from testing depth before shading the rest.
+    private readonly ShaderProgram _dissolving = new("mesh", "SHADOWED", "DETAILED", "DISSOLVING");
     private readonly ShaderProgram _sky = new("sky");
     private readonly uint _sceneBuffer = Gl.Make(Gl.GenBuffers);
     private readonly uint _noVertices = Gl.Make(Gl.GenVertexArrays);
@@ -78,7 +81,7 @@ internal sealed unsafe class WorldPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[_distant, _shadowed, _detailed, _sky, _meshes, _shadows])
+        foreach (var owned in (IDisposable[])[_distant, _shadowed, _detailed, _dissolving, _sky, _meshes, _shadows])
             owned.Dispose();
         Gl.Free(Gl.DeleteBuffers, _sceneBuffer);
         Gl.Free(Gl.DeleteVertexArrays, _noVertices);
@@ -112,9 +115,10 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         _warm = true;
         var speck = new Mesh(new Vertex[3]);
-        foreach (var material in (Material[])[Material.Matte, new() { Gloss = 1 }, new() { Translucent = true }])
+        foreach (var (material, dissolve) in (ReadOnlySpan<(Material, float)>)[
+            (Material.Matte, 0), (new() { Gloss = 1 }, 0), (new() { Gloss = 1 }, 0.5f), (new() { Translucent = true }, 0)])
         {
-            var mesh = new Node("Speck") { Position = place }.Add(new MeshView { Mesh = speck, Material = material });
+            var mesh = new Node("Speck") { Position = place }.Add(new MeshView { Mesh = speck, Material = material, Dissolve = dissolve });
             _casters.Add(mesh);
             Enqueue(mesh, middle: CutBeyond, nearest: 0, shadowed: true);
         }
@@ -123,13 +127,14 @@ internal sealed unsafe class WorldPass : IDisposable
     /// <summary>Solid things go from near to far, and floors after what stands on them, so that few pixels are shaded twice.</summary>
     private void Enqueue(MeshView mesh, float middle, float nearest, bool shadowed)
     {
+        var detailed = mesh.Dissolve > 0 ? _dissolving : _detailed;
         if (mesh.Material.Translucent || mesh.Tint.A < 1)
         {
-            _translucent.Add(new Part(mesh, _detailed), 0, -middle);
+            _translucent.Add(new Part(mesh, detailed), 0, -middle);
         }
         else if (mesh.Material.Gloss > 0 || mesh.Dissolve > 0)
         {
-            _solid.Add(new Part(mesh, _detailed), 0, middle);
+            _solid.Add(new Part(mesh, detailed), 0, middle);
         }
         else
         {

@@ -35,6 +35,7 @@ in vec3 toEye;
 in vec3 local;
 flat in vec2 surface;
 
+#ifdef DISSOLVING
 // A number from 0 to 1 for the small tilted cube of the mesh that this pixel lies in.
 float crumb()
 {
@@ -42,6 +43,7 @@ float crumb()
     vec3 mixed = fract(cell * vec3(0.7549, 0.5698, 0.3247));
     return fract(dot(mixed, mixed.yzx + 3.1) * 17.3);
 }
+#endif
 
 // What a polished face mirrors: the sun, the sky at its rim, and slanting bands of light. The bands are what gleams on a
 // face that looks at the player, as the sun stands too high to be seen in it.
@@ -64,8 +66,10 @@ void main()
     float sun = sunlight();
     vec4 color = vec4(shaded.rgb + sunlit * sun, 1.0);
 #ifdef DETAILED
+#ifdef DISSOLVING
     if (crumb() < surface.y)
         discard;
+#endif
 
     // Reflected light pales a colour towards white without clipping it, and shows even on clear glass.
     vec3 shine = min(reflection(sun) * surface.x, 1.0);
