@@ -25,6 +25,18 @@ public class HubBoardTests : ArchiveTest
 
     private static ParkingPlane? PlaneOn(int place) => Hub.parkingManager.GetPlace(place)?.GetPlane();
 
+    /// <summary>Presses, and moves the pointer that share of the way in twelfths, a frame each, without letting go.</summary>
+    private void PressAndMove(Vector2 from, Vector2 to, float share)
+    {
+        Play.Press(from);
+        Play.Frame();
+        for (int step = 1; step <= 12 * share; step++)
+        {
+            Play.MovePointer(Vector2.Lerp(from, to, step / 12f));
+            Play.Frame();
+        }
+    }
+
     [Fact]
     public void TheTutorialBuysTwoPlanesAndTheirMergeEndsItAndOpensTheBin()
     {
@@ -125,13 +137,7 @@ public class HubBoardTests : ArchiveTest
         // Over the bin when the window loses the mouse: the plane is not thrown away.
         var from = Play.ScreenPoint(Play.Find("Place_0/ParkingPlane"))!.Value;
         var bin = Play.ScreenPoint(Play.Find("deleteBin"))!.Value;
-        Play.Press(from);
-        Play.Frame();
-        for (int step = 1; step <= 12; step++)
-        {
-            Play.MovePointer(Vector2.Lerp(from, bin, step / 12f));
-            Play.Frame();
-        }
+        PressAndMove(from, bin, share: 1);
 
         Play.StayAway(TimeSpan.FromSeconds(1));
         Play.Wait(0.5f);
@@ -152,13 +158,7 @@ public class HubBoardTests : ArchiveTest
         // The twin lights up while the plane is dragged toward the empty place; then the new plane's pop-up opens.
         var from = Play.ScreenPoint(Play.Find("Place_0/ParkingPlane"))!.Value;
         var to = Play.ScreenPoint(Play.Find("Place_2"))!.Value;
-        Play.Press(from);
-        Play.Frame();
-        for (int step = 1; step <= 6; step++)
-        {
-            Play.MovePointer(Vector2.Lerp(from, to, step / 12f));
-            Play.Frame();
-        }
+        PressAndMove(from, to, share: 0.5f);
 
         Assert.True(Play.IsShown("sp_Place_1/sp_p_l"));
         Hub.ShowMergeNewPlane(SkinTemplate.Require("1005"));
