@@ -1,5 +1,8 @@
 using System.CommandLine;
+using Ringshot.Desktop;
 using Ringshot.Playtest;
+
+NativeHeap.ReturnLargeBlocks();
 
 var shared = new SharedOptions();
 var root = new RootCommand("Plays the shipped game on a manual clock, by pointer and keys. Exits 0 only when every step held.");
