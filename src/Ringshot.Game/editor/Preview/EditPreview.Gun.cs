@@ -43,7 +43,6 @@ public sealed partial class EditPreview
     /// <summary>Fires the game's bullet toward the aim point, with the grade that the press reached.</summary>
     private void OnTouchFire(int speedGrade)
     {
-        GameApplication.Instance.TapticImpact(WzApplication.TapticImpactType.Light);
         SampleSound2D.PlayEffect(SkinTemp.Sound);
         Lis_MuzzleEffect[speedGrade]?.Play();
         An_Weapon.Play(SkinTemp.WeaponModel);

@@ -171,7 +171,7 @@ public sealed class PreviewTests : GameTest
             Assert.Equal([$"aim{grade + 1}"], Panel.Node.Require("Image").Children.Where(mark => mark.Active && mark.Name.StartsWith("aim", StringComparison.Ordinal)).Select(mark => mark.Name));
             Play.Release(Centre);
             Play.Wait(1);
-            Assert.Equal(grade, _fired[^1]);
+            Assert.Equal((grade, grade), (_fired[^1], pulses));
 
             // However early the shot, the crosshair's swell ends with it, and the next press begins at rest.
             Assert.Equal(1, Panel.Node.Require("Image").LocalScale.X, 0.001f);
