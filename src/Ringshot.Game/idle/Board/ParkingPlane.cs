@@ -70,7 +70,11 @@ public sealed class ParkingPlane : Component
     {
         IsMerge = true;
         if (Node.Find("particleSystem")?.Get<Particles>() is { } burst)
+        {
+            burst.Clear();
             burst.Play();
+        }
+
         SampleSound2D.PlayEffect("Merging");
         GameApplication.Instance.TapticImpact(WzApplication.TapticImpactType.Heavy);
         an_Animator.Play("Merge");

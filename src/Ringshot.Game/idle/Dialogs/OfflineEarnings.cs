@@ -29,7 +29,7 @@ public sealed partial class OfflineEarnings : Component
         giftSilvert = giftsilvert;
         (isClick, isClose) = (false, false);
         QvTools.SetText(Node.Require<Label>("tx_giftsilvert"), LargeNumberController.ToText(giftsilvert));
-        QvTools.SetText(Node.Require<Label>("tx_price"), LargeNumberController.ToText(I_Price));
+        QvTools.SetText(Node.Require<Label>("tx_price"), I_Price.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Node.Active = true;
         animator.Play("open");
     }

@@ -82,7 +82,7 @@ public sealed class BoostDialogTests : HubTest
     {
         GameArchives.GoldCount = 1000;
         Open<OfflineEarnings>().OpenPanel(900);
-        Assert.Equal("900", Play.Text("OfflineEarnings/tx_giftsilvert"));
+        Assert.Equal(("900", "1000"), (Play.Text("OfflineEarnings/tx_giftsilvert"), Play.Text("OfflineEarnings/tx_price")));
         Play.TapWhenReady("OfflineEarnings/" + button);
         if (button == "Btn_ads")
             Play.WatchAdvert();
