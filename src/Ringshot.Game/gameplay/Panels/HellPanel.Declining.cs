@@ -3,7 +3,8 @@ namespace Ringshot.Game;
 // Ending the run from the lose screen, by way of an interstitial advert.
 public sealed partial class HellPanel
 {
-    private static readonly InterstitialAdvert s_interstitial = new("hellover", "HellOverInterstitial");
+    // The placement of the basic mode's interstitial, which the end of a run shares.
+    private static readonly InterstitialAdvert s_interstitial = new("hellover", "BasicInterstitial");
 
     /// <summary>The player ends the run. It comes once, after the interstitial if there is one.</summary>
     public ED_Void? ED_OnClickNo;

@@ -84,6 +84,12 @@ public sealed partial class HellRunTests
         Play.Platform.Answers.InterstitialReady = situation != "none ready";
         Clear();
         Lose();
+        List<object?> shownTags = [];
+        Play.Platform.Called += (method, arguments) =>
+        {
+            if (method == "ShowInterstitialAdForTag")
+                shownTags.AddRange(arguments);
+        };
         Play.Tap("btn_No");
 
         Assert.Equal(mask, Play.IsShown(Mask));
@@ -106,6 +112,9 @@ public sealed partial class HellRunTests
         Assert.Equal(("2", 1), (Play.Stored("LoadMap-hell_0"), Scene.MaxHellLevel));
         Assert.Equal(advert ? ["hellover"] : [], Play.EventsNamed("interstitial").Select(sent => sent.Parameters["from"]));
         Assert.Equal(situation == "none ready" ? ["hellover"] : [], Play.EventsNamed("interstitialFail").Select(sent => sent.Parameters["from"]));
+
+        // The end of a run shows the basic mode's placement.
+        Assert.Equal(advert ? [Run.Configuration.GetString("Placements/BasicInterstitial")] : [], shownTags);
         Assert.Equal("hell_0", Clear());
     }
 
